@@ -1,0 +1,1 @@
+namespace Wordfill.Engine.Raylib; internal static class Placeholder { }

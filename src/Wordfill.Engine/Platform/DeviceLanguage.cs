@@ -1,0 +1,52 @@
+namespace Wordfill.Engine.Platform;
+
+/// <summary>
+/// The system language as the device reports it. The first 39 members, Afrikaans to Ukrainian,
+/// are in a fixed order that the game's mapping relies on; members after them are languages
+/// the game does not map.
+/// </summary>
+public enum DeviceLanguage
+{
+    Afrikaans = 0,
+    Arabic,
+    Basque,
+    Belarusian,
+    Bulgarian,
+    Catalan,
+    Chinese,
+    Czech,
+    Danish,
+    Dutch,
+    English,
+    Estonian,
+    Faroese,
+    Finnish,
+    French,
+    German,
+    Greek,
+    Hebrew,
+    Icelandic,
+    Indonesian,
+    Italian,
+    Japanese,
+    Korean,
+    Latvian,
+    Lithuanian,
+    Norwegian,
+    Polish,
+    Portuguese,
+    Romanian,
+    Russian,
+    SerboCroatian,
+    Slovak,
+    Slovenian,
+    Spanish,
+    Swedish,
+    Thai,
+    Turkish,
+    Ukrainian,
+    Vietnamese,
+    ChineseSimplified,
+    ChineseTraditional,
+    Unknown,
+}

@@ -1,0 +1,1 @@
+namespace Wordfill.Game; internal static class Placeholder { }

@@ -1,0 +1,1 @@
+namespace Wordfill.Window.Tests; public class SmokeTests { [Fact] public void Builds() => Assert.True(true); }
