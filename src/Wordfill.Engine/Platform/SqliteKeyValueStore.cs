@@ -182,13 +182,14 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         try
         {
             connection.Open();
-            Execute(connection, "PRAGMA journal_mode = WAL");
-            Execute(connection, "PRAGMA synchronous = FULL");
+            // Checked before anything is written, so a damaged file is moved aside exactly as it was found.
             var check = Scalar(connection, "PRAGMA quick_check");
             if (!string.Equals(check, "ok", StringComparison.Ordinal))
             {
                 throw new DamagedStoreException($"integrity check: {check}");
             }
+            Execute(connection, "PRAGMA journal_mode = WAL");
+            Execute(connection, "PRAGMA synchronous = FULL");
             Execute(connection, "CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY NOT NULL, int_value INTEGER NULL, str_value TEXT NULL)");
             var values = ReadAll(connection);
             return new SqliteKeyValueStore(path, connection, values, log);
