@@ -32,6 +32,11 @@ public static class Program
         {
             RunWindow(log);
         }
+        catch (InvalidOperationException e) when (!DesktopWindow.IsOpen)
+        {
+            log.Write($"window: {e.Message}");
+            return 1;
+        }
         finally
         {
             // Quitting keeps what was set since the last save, as the engine's store does on exit.

@@ -47,8 +47,16 @@ public sealed class DesktopWindow : IDisposable
         return open;
     }
 
-    /// <summary>Reads the last drawn frame back; call between frames.</summary>
-    public Image Capture() => Raylib_cs.Raylib.LoadImageFromScreen();
+    /// <summary>
+    /// Reads back what has been drawn of the frame so far; call before EndDrawing, while the
+    /// pixels are still in the back buffer. The caller unloads the image.
+    /// </summary>
+    public Image CaptureFrame()
+    {
+        // raylib batches draw calls until the frame ends; flush them so they reach the pixels.
+        Rlgl.DrawRenderBatchActive();
+        return Raylib_cs.Raylib.LoadImageFromScreen();
+    }
 
     public void Dispose()
     {

@@ -15,6 +15,9 @@ public sealed class PlaceholderScreen : IDisposable
     public static readonly Color TileColor = new(242, 170, 46, 255);
     public static readonly Color TextColor = new(255, 255, 255, 255);
 
+    public static readonly Color PictureLight = new(90, 200, 250, 255);
+    public static readonly Color PictureDark = new(40, 90, 160, 255);
+
     private readonly LoadedFont font;
     private Texture2D texture;
 
@@ -22,7 +25,7 @@ public sealed class PlaceholderScreen : IDisposable
     public PlaceholderScreen(LoadedFont font)
     {
         this.font = font;
-        var image = Raylib_cs.Raylib.GenImageChecked(64, 64, 8, 8, new Color(90, 200, 250, 255), new Color(40, 90, 160, 255));
+        var image = Raylib_cs.Raylib.GenImageChecked(64, 64, 8, 8, PictureLight, PictureDark);
         texture = Raylib_cs.Raylib.LoadTextureFromImage(image);
         Raylib_cs.Raylib.UnloadImage(image);
     }
@@ -42,11 +45,18 @@ public sealed class PlaceholderScreen : IDisposable
         return new Layout(tile, picture, textPosition, textSize, extent);
     }
 
-    /// <summary>Draws one frame; only while the window is open.</summary>
+    /// <summary>Draws one frame and shows it; only while the window is open.</summary>
     public void DrawFrame(int width, int height)
     {
-        var layout = Arrange(width, height);
         Raylib_cs.Raylib.BeginDrawing();
+        Draw(width, height);
+        Raylib_cs.Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the content between the caller's BeginDrawing and EndDrawing.</summary>
+    public void Draw(int width, int height)
+    {
+        var layout = Arrange(width, height);
         Raylib_cs.Raylib.ClearBackground(Background);
         Raylib_cs.Raylib.DrawRectangleRounded(layout.Tile, 0.25f, 12, TileColor);
         Raylib_cs.Raylib.DrawTexturePro(
@@ -57,7 +67,6 @@ public sealed class PlaceholderScreen : IDisposable
             0f,
             Color.White);
         Raylib_cs.Raylib.DrawTextEx(font.Font, Line, layout.TextPosition, layout.TextSize, 1f, TextColor);
-        Raylib_cs.Raylib.EndDrawing();
     }
 
     public void Dispose()
