@@ -47,13 +47,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         {
             return OpenExisting(path, log);
         }
-        catch (SqliteException e) when (IsDamage(e))
-        {
-            var aside = MoveAside(path);
-            log.Write($"store: {path} is damaged ({e.Message}); moved it to {aside} and started fresh");
-            return OpenExisting(path, log);
-        }
-        catch (DamagedStoreException e)
+        catch (Exception e) when (e is DamagedStoreException || (e is SqliteException sqlite && IsDamage(sqlite)))
         {
             var aside = MoveAside(path);
             log.Write($"store: {path} is damaged ({e.Message}); moved it to {aside} and started fresh");
