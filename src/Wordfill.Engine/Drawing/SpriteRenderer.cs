@@ -1,11 +1,18 @@
 using System.Numerics;
+using Wordfill.Engine.Animation;
 using Wordfill.Engine.Scenes;
 
 namespace Wordfill.Engine.Drawing;
 
 /// <summary>Draws a sprite at its object in the world, tinted, at its sprite's world size about the sprite's pivot.</summary>
-public sealed class SpriteRenderer : Component, IWorldDrawable
+public sealed class SpriteRenderer : Component, IWorldDrawable, IHasAlpha, IHasSprite
 {
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
     public Sprite? Sprite { get; set; }
 
     public Color Color { get; set; } = Color.White;

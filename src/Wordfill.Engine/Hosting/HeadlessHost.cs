@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wordfill.Engine.Audio;
 using Wordfill.Engine.Input;
 using Wordfill.Engine.Platform;
 using Wordfill.Engine.Scenes;
@@ -20,7 +21,12 @@ public sealed class HeadlessHost
         Device = EngineServices.Device;
         Step = step;
         Scene = new Scene(new Vector2(Device.ScreenWidth, Device.ScreenHeight), Renderer.Metrics) { RethrowErrors = true };
+        Sounds = new RecordingAudioSink(() => Scene.Clock.Time);
+        Scene.Audio = Sounds;
     }
+
+    /// <summary>Every one-shot requested: game time, clip name, volume.</summary>
+    public RecordingAudioSink Sounds { get; }
 
     public Scene Scene { get; }
     public HeadlessRenderer Renderer { get; } = new();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Wordfill.Engine.Audio;
 using Wordfill.Engine.Drawing;
 using Wordfill.Engine.Input;
 using Wordfill.Engine.Platform;
@@ -47,6 +48,9 @@ public sealed class Scene
     public PointerInput Pointer { get; } = new();
 
     public SpriteRegistry Sprites { get; } = new();
+
+    /// <summary>Where one-shot sounds go; silent until a backend or a test gives a sink.</summary>
+    public IAudioSink Audio { get; set; } = new SilentAudioSink();
 
     /// <summary>The virtual screen, in pixels.</summary>
     public Vector2 ScreenSize { get; set; }

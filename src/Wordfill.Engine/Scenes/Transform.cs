@@ -54,6 +54,9 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Depth, kept for the game's own bookkeeping; drawing goes by sorting order, never by depth.</summary>
+    public float LocalZ { get; set; }
+
     public Matrix3x2 LocalMatrix =>
         Matrix3x2.CreateScale(localScale) * Matrix3x2.CreateRotation(localRotation * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(localPosition);
 
@@ -99,6 +102,7 @@ public sealed class Transform
         localPosition = other.localPosition;
         localScale = other.localScale;
         localRotation = other.localRotation;
+        LocalZ = other.LocalZ;
         Invalidate();
     }
 
