@@ -92,5 +92,5 @@ public interface ITranslation
             .ToDictionary(p => p.GetCustomAttribute<TextKeyAttribute>()!.Key, p => p.Name, StringComparer.Ordinal);
 
     private static IEnumerable<PropertyInfo> TextMembers() =>
-        typeof(ITranslation).GetProperties().OrderBy(p => p.MetadataToken);
+        typeof(ITranslation).GetProperties(BindingFlags.Public | BindingFlags.Instance).OrderBy(p => p.MetadataToken);
 }

@@ -11,9 +11,14 @@ public abstract class TranslationTable : ITranslation
     private readonly TranslationData? english;
 
     protected TranslationTable(string code)
+        : this(TranslationData.For(code))
     {
-        data = TranslationData.For(code);
-        english = code == "en" ? data : TranslationData.For("en");
+    }
+
+    private protected TranslationTable(TranslationData? data)
+    {
+        this.data = data;
+        english = TranslationData.For("en");
     }
 
     private string Text(string member)
