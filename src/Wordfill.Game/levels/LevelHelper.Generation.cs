@@ -128,6 +128,7 @@ public partial class LevelHelper
         levelNumberIsCorrected = level.Number;
         EngineServices.Log.Write("SHUFFLE -------> HAVE TO REPLACE WORD");
 
+        bool[]? changedTiles = null; // a tile already given a new letter is not changed again
         for (var s = 0; s < slots; s++)
         {
             var replacement = replacements[s];
@@ -155,6 +156,7 @@ public partial class LevelHelper
                 continue;
             }
             var tray = level.randomSequenceOfLettersInPrepare;
+            changedTiles ??= new bool[tray.Length];
             for (var p = 0; p < length; p++)
             {
                 if (row[p] != "_")
@@ -164,10 +166,11 @@ public partial class LevelHelper
                 }
                 // The tile that held the old hidden letter now holds the new one, so the tray order stays.
                 var oldLetter = oldWord[p].ToString();
-                var t = Array.FindIndex(tray, x => x == oldLetter);
+                var t = Enumerable.Range(0, tray.Length).FirstOrDefault(i => !changedTiles[i] && tray[i] == oldLetter, -1);
                 if (t >= 0)
                 {
                     tray[t] = replacement[p].ToString();
+                    changedTiles[t] = true;
                 }
             }
         }
