@@ -28,6 +28,7 @@ public static class DeviceCulture
         {
             "af" => DeviceLanguage.Afrikaans,
             "ar" => DeviceLanguage.Arabic,
+            "hu" => Named("Hungarian"),
             "eu" => DeviceLanguage.Basque,
             "be" => DeviceLanguage.Belarusian,
             "bg" => DeviceLanguage.Bulgarian,
@@ -67,4 +68,11 @@ public static class DeviceCulture
             _ => DeviceLanguage.Unknown,
         };
     }
+
+    /// <summary>The device language of the desktop's interface culture.</summary>
+    public static DeviceLanguage Current => LanguageOf(CultureInfo.CurrentUICulture);
+
+    // A device language the engine's list may not hold yet; Unknown until it does.
+    private static DeviceLanguage Named(string name) =>
+        Enum.TryParse<DeviceLanguage>(name, ignoreCase: false, out var language) ? language : DeviceLanguage.Unknown;
 }

@@ -110,18 +110,43 @@ public partial class SettingsHelper
         new("be", "Беларуская мова", true),
     ];
 
-    // The engine's device languages Afrikaans..Ukrainian, in the engine's order; later ones give English.
-    private static readonly Language[] deviceLanguageMap =
-    [
-        Language.Afrikaans, Language.English, Language.Basque, Language.Belarusian, Language.Bulgarian,
-        Language.Catelan, Language.English, Language.Czech, Language.Danish, Language.Dutch,
-        Language.English, Language.Estonian, Language.Faroer, Language.Finnish, Language.French,
-        Language.German, Language.Greek, Language.English, Language.Icelandic, Language.Indonesian,
-        Language.Italian, Language.English, Language.English, Language.Latvian, Language.English,
-        Language.NorwegainBokmal, Language.Polish, Language.Portugese, Language.Romanian, Language.Russian,
-        Language.Croatian, Language.Slovak, Language.Slovenian, Language.Spanish, Language.Swedish,
-        Language.English, Language.Turkish, Language.Ukranian,
-    ];
+    // The device languages the game maps, by the engine's name for them; every other one gives English.
+    // Looked up by name, so the mapping holds whatever order or additions the engine's list has.
+    private static readonly Dictionary<string, Language> deviceLanguageMap = new(StringComparer.Ordinal)
+    {
+        ["Afrikaans"] = Language.Afrikaans,
+        ["Basque"] = Language.Basque,
+        ["Belarusian"] = Language.Belarusian,
+        ["Bulgarian"] = Language.Bulgarian,
+        ["Catalan"] = Language.Catelan,
+        ["Czech"] = Language.Czech,
+        ["Danish"] = Language.Danish,
+        ["Dutch"] = Language.Dutch,
+        ["English"] = Language.English,
+        ["Estonian"] = Language.Estonian,
+        ["Faroese"] = Language.Faroer,
+        ["Finnish"] = Language.Finnish,
+        ["French"] = Language.French,
+        ["German"] = Language.German,
+        ["Greek"] = Language.Greek,
+        ["Hungarian"] = Language.Hungarian,
+        ["Icelandic"] = Language.Icelandic,
+        ["Indonesian"] = Language.Indonesian,
+        ["Italian"] = Language.Italian,
+        ["Latvian"] = Language.Latvian,
+        ["Norwegian"] = Language.NorwegainBokmal,
+        ["Polish"] = Language.Polish,
+        ["Portuguese"] = Language.Portugese,
+        ["Romanian"] = Language.Romanian,
+        ["Russian"] = Language.Russian,
+        ["SerboCroatian"] = Language.Croatian,
+        ["Slovak"] = Language.Slovak,
+        ["Slovenian"] = Language.Slovenian,
+        ["Spanish"] = Language.Spanish,
+        ["Swedish"] = Language.Swedish,
+        ["Turkish"] = Language.Turkish,
+        ["Ukrainian"] = Language.Ukranian,
+    };
 
     private static bool IsKnown(Language language) => (uint)language < (uint)languageRows.Length;
 
@@ -169,7 +194,10 @@ public partial class SettingsHelper
     public static string GetDeviceLanguageString() => GetLanguageCodeFromLanguage(GetDeviceLanguage());
 
     internal static Language LanguageForDevice(DeviceLanguage deviceLanguage) =>
-        (uint)deviceLanguage < (uint)deviceLanguageMap.Length ? deviceLanguageMap[(int)deviceLanguage] : Language.English;
+        LanguageForDeviceName(Enum.IsDefined(deviceLanguage) ? deviceLanguage.ToString() : "");
+
+    internal static Language LanguageForDeviceName(string deviceLanguageName) =>
+        deviceLanguageMap.TryGetValue(deviceLanguageName, out var language) ? language : Language.English;
 
     /// <summary>A new word list for a language; the English list for DutchTegels, any value without a list yet, and any value outside the table.</summary>
     public static IWords CreateWordsList(Language gameLanguage, Language fallbackLanguage = Language.English)

@@ -81,9 +81,28 @@ public class LanguageTests
     }
 
     [Fact]
+    public void ADeviceLanguageOfAGameLanguagesNameGivesThatLanguage()
+    {
+        foreach (var device in Enum.GetValues<DeviceLanguage>())
+        {
+            if (Enum.TryParse<Language>(device.ToString(), out var same))
+            {
+                Assert.Equal(same, LanguageForDevice(device));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("Hungarian", Language.Hungarian)]
+    [InlineData("Thai", Language.English)]
+    [InlineData("", Language.English)]
+    public void DeviceLanguageByName(string name, Language language) =>
+        Assert.Equal(language, LanguageForDeviceName(name));
+
+    [Fact]
     public void SomeLanguagesAreReachedOnlyThroughThePickers()
     {
-        var reached = Enum.GetValues<DeviceLanguage>().Select(LanguageForDevice).ToHashSet();
+        var reached = Enum.GetValues<DeviceLanguage>().Select(LanguageForDevice).Append(LanguageForDevice((DeviceLanguage)999)).ToHashSet();
         Language[] pickerOnly =
         [
             Language.Welsh, Language.Cornish, Language.Frysk, Language.Breton, Language.Scottish, Language.Irish,
