@@ -9,7 +9,7 @@ namespace Wordfill.Game;
 /// </summary>
 public partial class SettingsHelper
 {
-    public static bool IsDebug;
+    public static readonly bool IsDebug;
     private static SettingsHelper? instance;
 
     public const string KeySystemLanguage = "key_sytemlanguage";
