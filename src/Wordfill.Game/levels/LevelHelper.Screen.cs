@@ -39,7 +39,7 @@ public partial class LevelHelper
 
     private static readonly float[] iosTabletShortSides = [2048f, 1668f, 1536f, 768f, 1620f];
 
-    public static ScreenType GetScreenType()
+    public ScreenType GetScreenType()
     {
         var device = EngineServices.Device;
         var ratio = (float)device.ScreenHeight / device.ScreenWidth;
@@ -74,7 +74,7 @@ public partial class LevelHelper
         return ScreenType.UltraLongPhone;
     }
 
-    public static bool DeviceIsAnTablet()
+    public bool DeviceIsAnTablet()
     {
         var device = EngineServices.Device;
         var dpi = device.Dpi;
@@ -95,13 +95,13 @@ public partial class LevelHelper
         return iosTabletShortSides.Contains(shorter);
     }
 
-    public static void LogScreenType() => GetScreenType();
+    public void LogScreenType() => GetScreenType();
 
-    public static float GetScreenAspectRatio() =>
+    public float GetScreenAspectRatio() =>
         (float)EngineServices.Device.ScreenHeight / EngineServices.Device.ScreenWidth;
 
     /// <summary>The x of a tile in a centred row of 2 to 6 tiles; 0 outside the table.</summary>
-    public static float XPositionOfTile(int totalNumberOfColums, int index)
+    public float XPositionOfTile(int totalNumberOfColums, int index)
     {
         if (totalNumberOfColums < 2 || totalNumberOfColums > 6 || index < 0 || index >= totalNumberOfColums)
         {
@@ -110,7 +110,7 @@ public partial class LevelHelper
         return rowX[totalNumberOfColums - 2][index];
     }
 
-    public static Vector3 PositionForTileOnBoard(
+    public Vector3 PositionForTileOnBoard(
         int totalNumberOfRows, int row, int column, int lengthOfThisWord, BoardSize boardSize)
     {
         var top = totalNumberOfRows == 3 ? 2.25f : 2.64f;

@@ -10,7 +10,7 @@ public class ScreenTypeTests
     {
         TestGame.Fresh();
         EngineServices.Device = new DeviceProfile { ScreenWidth = w, ScreenHeight = h, Dpi = dpi, Platform = platform, Model = model };
-        return GetScreenType();
+        return LevelHelper.Instance.GetScreenType();
     }
 
     [Theory]
@@ -54,15 +54,18 @@ public class ScreenTypeTests
     [InlineData(4, 1, -0.3536f)]
     public void Rows_of_tiles_are_centred(int count, int index, float x)
     {
-        Assert.Equal(x, XPositionOfTile(count, index));
+        TestGame.Fresh();
+        Assert.Equal(x, LevelHelper.Instance.XPositionOfTile(count, index));
     }
 
     [Fact]
     public void Board_slots_sit_on_fixed_rows()
     {
-        Assert.Equal(2.25f, PositionForTileOnBoard(3, 0, 1, 3, BoardSize.Unknown).Y);
-        Assert.Equal(2.64f - (3 * 0.91f), PositionForTileOnBoard(4, 3, 0, 6, BoardSize.Unknown).Y);
-        Assert.Equal(-1.768f, PositionForTileOnBoard(4, 3, 0, 6, BoardSize.Unknown).X);
+        TestGame.Fresh();
+        var helper = LevelHelper.Instance;
+        Assert.Equal(2.25f, helper.PositionForTileOnBoard(3, 0, 1, 3, BoardSize.Unknown).Y);
+        Assert.Equal(2.64f - (3 * 0.91f), helper.PositionForTileOnBoard(4, 3, 0, 6, BoardSize.Unknown).Y);
+        Assert.Equal(-1.768f, helper.PositionForTileOnBoard(4, 3, 0, 6, BoardSize.Unknown).X);
     }
 
     [Theory]
