@@ -1,0 +1,57 @@
+namespace Wordfill.Game;
+
+public partial class SettingsHelper
+{
+    // The word list made for each language, by Language value. A language whose list does not
+    // exist yet plays with the English list; each list's engineer puts its class in its row.
+    private static readonly Func<IWords>?[] WordListMakers =
+    [
+        () => new WordsEnglish(), // English
+        null, // Dutch: WordsDutch
+        () => new WordsDeutsch(), // German
+        null, // French: WordsFrancais
+        null, // Italian: WordsItalian
+        null, // Spanish: WordsSpanish
+        null, // Greek: WordsGreek
+        null, // Portugese: WordsPortuguese
+        null, // Hungarian: WordsHungarian
+        null, // Polish: WordsPolish
+        null, // Russian: WordsRussian
+        null, // Welsh: WordsWelsh
+        null, // Cornish: WordsCornish
+        () => new WordsDanish(), // Danish
+        null, // Icelandic: WordsIcelandic
+        null, // Faroer: WordsFaroer
+        null, // Frysk: WordsFries
+        null, // DutchTegels: always the English list
+        null, // Manx: WordsManx
+        null, // Breton: WordsBreton
+        null, // Scottish: WordsScottish
+        null, // Irish: WordsIrish
+        null, // Swedish: WordsSwedish
+        null, // NorwegainBokmal: WordsNorwegianBokmal
+        null, // Finnish: WordsFinnish
+        () => new WordsAfrikaans(), // Afrikaans
+        null, // Slovak: WordsSlovak
+        null, // Czech: WordsCzech
+        null, // Turkish: WordsTurkish
+        null, // Romanian: WordsRomanian
+        null, // Croatian: WordsCroatian
+        null, // Bulgarian: WordsBulgarian
+        null, // Catelan: WordsCatelan
+        null, // Ukranian: WordsUkranian
+        null, // Indonesian: WordsIndonesian
+        null, // Malaysian: WordsMalaysian
+        null, // Slovenian: WordsSlovenian
+        null, // Estonian: WordsEstonian
+        null, // Albanian: WordsAlbanian
+        null, // Galician: WordsGalician
+        null, // Macedonian: WordsMacedonian
+        null, // Basque: WordsBasque
+        null, // Kazakh: WordsKazakh
+        null, // Serbian: WordsSerbian
+        null, // Latvian: WordsLatvian
+        null, // Azerbaycan: WordsAzerbajan
+        null, // Belarusian: WordsBelarusian
+    ];
+}
