@@ -124,7 +124,7 @@ public sealed class Timeline : Component
         Stopped?.Invoke(this);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!IsPlaying)
         {
