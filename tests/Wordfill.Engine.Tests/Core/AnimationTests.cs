@@ -40,6 +40,7 @@ public class AnimationTests
             .MoveTo(new Vector2(10, 0), 1f)
             .Then(0.5f)
             .ScaleTo(2f, 0.5f)
+            .Then()
             .On(child).SetActive(true);
         timeline.Stopped += _ => stops++;
 
