@@ -39,7 +39,7 @@ public sealed class Animator : Component
         pending.Clear();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (pending.Count == 0)
         {

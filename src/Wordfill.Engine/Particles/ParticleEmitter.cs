@@ -105,7 +105,7 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
         }
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (PlayOnAwake)
         {
@@ -113,7 +113,7 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var dt = DeltaTime;
         if (IsPlaying)

@@ -41,23 +41,23 @@ public abstract class Component
 
     private static readonly Clock StoppedClock = new();
 
-    protected internal virtual void Awake()
+    protected virtual void Awake()
     {
     }
 
-    protected internal virtual void Start()
+    protected virtual void Start()
     {
     }
 
-    protected internal virtual void Update()
+    protected virtual void Update()
     {
     }
 
-    protected internal virtual void OnApplicationPause(bool paused)
+    protected virtual void OnApplicationPause(bool paused)
     {
     }
 
-    protected internal virtual void OnDestroy()
+    protected virtual void OnDestroy()
     {
     }
 
@@ -135,6 +135,12 @@ public abstract class Component
     }
 
     internal void RunOnDestroy() => OnDestroy();
+
+    internal void RunStart() => Start();
+
+    internal void RunUpdate() => Update();
+
+    internal void RunPause(bool paused) => OnApplicationPause(paused);
 
     internal Component CloneShallow()
     {

@@ -97,9 +97,9 @@ public sealed class Scene
                 if (!c.Started)
                 {
                     c.Started = true;
-                    c.Start();
+                    c.RunStart();
                 }
-                c.Update();
+                c.RunUpdate();
             });
         }
 
@@ -131,7 +131,7 @@ public sealed class Scene
         paused = value;
         foreach (var c in Root.GetComponentsInChildren<Component>())
         {
-            Guard(c, c => c.OnApplicationPause(value));
+            Guard(c, c => c.RunPause(value));
         }
     }
 

@@ -88,6 +88,17 @@ public partial class Level
         {
             return null;
         }
+        var level = ReadCurrentLevel(_languageCode, isSuperLevel);
+        if (level is null)
+        {
+            // Placements belong to the level they were made on; none may carry over to the next one.
+            Store.DeleteKey(KeyFor(KeyLevelPlacedTiles, _languageCode, isSuperLevel)!);
+        }
+        return level;
+    }
+
+    private static Level? ReadCurrentLevel(string _languageCode, bool isSuperLevel)
+    {
         string K(string name) => KeyFor(name, _languageCode, isSuperLevel)!;
         var store = Store;
         if (!store.HasKey(K(KeyLevelNumber)))
@@ -96,7 +107,6 @@ public partial class Level
         }
         if (store.GetInt(K(KeyLevelCompleted)) == 1)
         {
-            store.DeleteKey(K(KeyLevelPlacedTiles));
             return null;
         }
 

@@ -309,7 +309,7 @@ public partial class LevelHelper
         public int Counter { get; set; }
     }
 
-    private void SetupWordArrays()
+    internal void SetupWordArrays()
     {
         foreach (var deck in decks)
         {
@@ -323,7 +323,7 @@ public partial class LevelHelper
     /// Draws the next entry of a length's deck, passing over at most two that were among the last
     /// eight drawn while the deck has further places.
     /// </summary>
-    private (string Entry, int Index) GetRandomWord(int length)
+    internal (string Entry, int Index) GetRandomWord(int length)
     {
         if (length < 3 || length > 6)
         {

@@ -256,6 +256,28 @@ public class LevelGeneratorTests
         }
     }
 
+    [Fact]
+    public void A_draw_passes_over_at_most_two_recent_entries_and_never_from_the_last_two_places()
+    {
+        TestGame.Fresh();
+        var helper = LevelHelper.Instance;
+        EngineServices.Random = new LastOfRange(); // every shuffle leaves the deck in list order
+        var sixes = Enumerable.Range(0, 20).Select(i => "SIX" + (char)('A' + i) + "XX").ToArray();
+        helper.WordListChanges(new FixtureWords(["AAA", "BBB", "CCC", "DDD", "EEE"], ["FOUR"], ["FIVES"], sixes), "en");
+        helper.SetupWordArrays();
+        for (var i = 0; i < LevelHelper.MaxMostRecentEntries; i++)
+        {
+            helper.GetRandomWord(6); // the last eight draws are now six-letter entries
+        }
+
+        var draws = Enumerable.Range(0, 9).Select(_ => helper.GetRandomWord(3).Entry).ToList();
+
+        // A B C D E in order; then A, B and C are recent, so two are passed over and C is drawn; then D
+        // is recent but only E follows it, so E is drawn from the last place and the deck starts again.
+        Assert.Equal(["AAA", "BBB", "CCC", "DDD", "EEE", "CCC", "EEE", "CCC", "EEE"], draws);
+        Assert.Equal(("0", 0), helper.GetRandomWord(7));
+    }
+
     [Theory]
     [InlineData(null, null)]
     [InlineData("", null)]

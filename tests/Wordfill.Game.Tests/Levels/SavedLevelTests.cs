@@ -227,8 +227,16 @@ public class SavedLevelTests
             store.SetString("en" + name, (string)value);
         }
 
+        store.SetString("enlevel_placedtiles", "0100");
+        store.SetString("ensuperlevel_placedtiles", "0100");
+
         Assert.True(Level.LoadCurrentLevel("en", false) is null, why);
-        Assert.NotNull(Level.LoadCurrentLevel("en", true));
+        Assert.False(store.HasKey("enlevel_placedtiles"));
+        Assert.Single(Level.LoadCurrentLevel("en", true)!.savedPlacedTileStates!);
+
+        // The next level of the slot starts with an empty board.
+        Level.SaveCurrentLevel(CanGameBeach(7), "en");
+        Assert.Empty(Level.LoadCurrentLevel("en", false)!.savedPlacedTileStates!);
     }
 
     // Level CAN GAME BEACH has holes (0,1) (1,0) (2,2) and the tray G A A (identifiers 0 1 2).

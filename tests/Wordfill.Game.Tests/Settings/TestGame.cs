@@ -86,17 +86,32 @@ internal interface ITestStoreHost : IDisposable
 
 internal static class TestStores
 {
-    // Point this at the persistent store once it is in the build; the restart tests then run over a real file.
-    public static ITestStoreHost Create() => new MemoryStoreHost();
+    // A restart is a new store over the same file: only what was saved comes back.
+    public static ITestStoreHost Create() => new SqliteStoreHost();
 
-    private sealed class MemoryStoreHost : ITestStoreHost
+    private sealed class SqliteStoreHost : ITestStoreHost
     {
-        private readonly MemoryKeyValueStore store = new();
+        private readonly string folder = Directory.CreateTempSubdirectory("wordfill-restart-").FullName;
+        private SqliteKeyValueStore? open;
 
-        public IKeyValueStore Open() => store;
+        public IKeyValueStore Open()
+        {
+            // Dropping the old connection without saving is what a killed process leaves behind.
+            open?.Dispose();
+            open = SqliteKeyValueStore.Open(Path.Combine(folder, "store.db"), new RecordingLog());
+            return open;
+        }
 
         public void Dispose()
         {
+            open?.Dispose();
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
         }
     }
 }
