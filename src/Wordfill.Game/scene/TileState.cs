@@ -103,8 +103,12 @@ public sealed class TileState : Component
         }
     }
 
-    public void RemoveFromPlacedOnBoard() =>
+    /// <summary>Drops the stored placement and flushes it, so a game killed right after a lift shows the tile in the tray.</summary>
+    public void RemoveFromPlacedOnBoard()
+    {
         Level.SaveAsPlaced(ToInfo(), false, SettingsHelper.Instance.GameLanguageString, gamecontroller.selectedSuperMode);
+        Engine.Platform.EngineServices.Store.Save();
+    }
 
     public void ChangeToCompletedImmediately()
     {

@@ -343,6 +343,8 @@ public partial class gamecontroller
             }
             PoolAllMultipliers();
         }
+        // The correct marks are flushed with the row, so a restart finds the row locked as it was left.
+        EngineServices.Store.Save();
         foreach (var o in boardTiles[i])
         {
             isAnimatingWordCompleted = true;

@@ -101,5 +101,5 @@ internal sealed class SceneHost
     /// <summary>Rows in the order that keeps the star row, if any, for last.</summary>
     public IEnumerable<int> Rows => Enumerable.Range(0, Game.boardTiles.Count);
 
-    public IEnumerable<string> SoundsSince(float time) => Host.Sounds.Events.Where(e => e.Time >= time).Select(e => e.Clip);
+    public IEnumerable<string> SoundsSince(float time) => Host.Sounds.Events.Where(e => e.Time > time).Select(e => e.Clip);
 }
