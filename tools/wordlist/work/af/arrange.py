@@ -7,7 +7,7 @@
 """
 import sys
 
-RESERVE = "# reserve: sound words left out to keep the list at its size"
+RESERVE = "# reserve: words left out to keep the list at its size (dictionary rejects among them are dropped anyway)"
 
 n, mode, words = sys.argv[1], sys.argv[2] if len(sys.argv) > 2 else "", set(sys.argv[3:])
 path = "pool%s.txt" % n
