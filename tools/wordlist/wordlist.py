@@ -89,10 +89,10 @@ def load_config(workdir):
             cfg["fixedin"].append(value)
         else:
             sys.exit("config.txt: unknown setting " + key)
-    spec = importlib.util.spec_from_file_location(
+    module_spec = importlib.util.spec_from_file_location(
         "order_" + cfg["code"], os.path.join(ROOT, "tools", "wordlist", "orders", cfg["code"] + ".py"))
-    order = importlib.util.module_from_spec(spec)
-    spec.loader.exec_module(order)
+    order = importlib.util.module_from_spec(module_spec)
+    module_spec.loader.exec_module(order)
     cfg["order"] = order
     cfg["levels"] = load_levels(os.path.join(workdir, "levels.txt"))
     return cfg
