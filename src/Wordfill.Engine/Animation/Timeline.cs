@@ -124,7 +124,7 @@ public sealed class Timeline : Component
         Stopped?.Invoke(this);
     }
 
-    protected override void Update()
+    protected internal override void Update()
     {
         if (!IsPlaying)
         {
