@@ -18,6 +18,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
 {
     private readonly Dictionary<int, (Texture2D Texture, int Version)> textures = [];
     private readonly List<LoadedFont> fonts = [];
+    private readonly List<HashSet<int>> glyphs = [];
     private readonly Stack<Rect> clips = new();
     private string? capturePath;
 
@@ -27,6 +28,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     {
         VirtualSize = virtualSize;
         this.fonts.AddRange(fonts);
+        foreach (var f in this.fonts)
+        {
+            var present = new HashSet<int>(f.Requested);
+            present.ExceptWith(f.Missing);
+            glyphs.Add(present);
+        }
         if (this.fonts.Count == 0)
         {
             throw new ArgumentException("At least one font is needed.", nameof(fonts));
@@ -166,12 +173,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
 
     public bool HasGlyph(FontHandle font, int codepoint)
     {
-        var loaded = FontOf(font);
-        if (loaded.IsBuiltIn)
-        {
-            return codepoint is >= 32 and <= 126;
-        }
-        return loaded.Requested.Contains(codepoint) && !loaded.Missing.Contains(codepoint);
+        var id = font.Id >= 0 && font.Id < fonts.Count ? font.Id : 0;
+        return glyphs[id].Contains(codepoint);
     }
 
     public void Dispose()

@@ -39,9 +39,19 @@ public sealed class SceneWindowTests(WindowFixture fixture)
         tile.AddComponent(new SpriteRenderer { Sprite = scene.Sprites.Get("tile") });
         scene.CreateObject("Overlay").AddComponent(new TestOverlay(scene.Sprites.Get("bar")!));
 
-        using var renderer = new RaylibRenderer(virtualSize, [font]);
-        scene.Fonts = renderer;
-        var host = new RaylibHost(scene, fixture.Window, renderer, new RaylibInput(renderer));
+        var log = new RecordingLog();
+        using var host = RaylibHost.Create(scene, fixture.Window, [font], log, withAudio: false);
+        var renderer = host.Renderer;
+        Assert.Same(renderer, scene.Fonts);
+        Assert.Equal(["audio: no sound device; the game runs silent"], log.Lines);
+        // Layout measures with the same advances the glyphs are drawn with.
+        foreach (var word in new[] { "Слово", "Λέξη", "Łódź" })
+        {
+            var measured = RaylibFontLoader.CodepointsOf(word).Sum(c => renderer.Advance(FontHandle.Default, c, 40f));
+            Assert.Equal(MeasureTextEx(font.Font, word, 40f, 0f).X, measured, 1);
+            Assert.All(RaylibFontLoader.CodepointsOf(word), c => Assert.True(renderer.HasGlyph(FontHandle.Default, c)));
+        }
+
         var path = Path.Combine(WindowFixture.OutputFolder, "scene.png");
         host.RunFramesAndCapture(4, path);
 
