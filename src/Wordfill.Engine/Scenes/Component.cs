@@ -1,0 +1,184 @@
+using System.Collections;
+using Wordfill.Engine.Routines;
+using Wordfill.Engine.Timing;
+
+namespace Wordfill.Engine.Scenes;
+
+/// <summary>
+/// Behaviour attached to an object. Hooks, in the order they come:
+/// <see cref="Awake"/> when the component is created (added, or cloned once the whole clone is built);
+/// <see cref="Start"/> before its first <see cref="Update"/>; <see cref="Update"/> once per frame while enabled and
+/// active in hierarchy; <see cref="OnApplicationPause"/> when the application is paused or resumed;
+/// <see cref="OnDestroy"/> when its object is destroyed.
+/// Outside this assembly the hooks are overridden as plain <c>protected override</c>.
+/// </summary>
+public abstract class Component
+{
+    private List<Coroutine>? routines;
+    private bool awoken;
+
+    internal GameObject? Owner { get; set; }
+
+    public GameObject GameObject => Owner ?? throw new InvalidOperationException("The component is not on an object.");
+
+    public Transform Transform => GameObject.Transform;
+
+    /// <summary>A disabled component gets no Start, Update or pointer events; its step routines still run.</summary>
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>Enabled and on an object active in hierarchy.</summary>
+    public bool IsActiveAndEnabled => Enabled && Owner is { } o && o.ActiveInHierarchy && !o.IsDestroyed;
+
+    public Scene? Scene => Owner?.Scene;
+
+    /// <summary>The clock of the scene this component is in; a detached component sees a clock standing at zero.</summary>
+    public Clock Clock => Scene?.Clock ?? StoppedClock;
+
+    public float DeltaTime => Clock.DeltaTime;
+
+    internal bool Started { get; set; }
+
+    internal IReadOnlyList<Coroutine> Routines => (IReadOnlyList<Coroutine>?)routines ?? [];
+
+    private static readonly Clock StoppedClock = new();
+
+    protected internal virtual void Awake()
+    {
+    }
+
+    protected internal virtual void Start()
+    {
+    }
+
+    protected internal virtual void Update()
+    {
+    }
+
+    protected internal virtual void OnApplicationPause(bool paused)
+    {
+    }
+
+    protected internal virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>
+    /// After a clone: the copy starts as a field-by-field copy of the original. Override to give the copy its own
+    /// lists and the like, and to take references inside the cloned subtree to their copies with <paramref name="map"/>.
+    /// </summary>
+    protected virtual void OnCloned(Component original, CloneMap map)
+    {
+    }
+
+    /// <summary>
+    /// Starts a step routine owned by this component; it runs at once up to its first yield.
+    /// It ends when it finishes, is stopped, or its object is hidden or destroyed.
+    /// </summary>
+    public Coroutine StartCoroutine(IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        var c = new Coroutine(routine);
+        if (Owner is null || Owner.IsDestroyed || !Owner.ActiveInHierarchy)
+        {
+            // Nothing can run on a hidden or dead object; the routine is over before it began.
+            c.Stop();
+            return c;
+        }
+        (routines ??= []).Add(c);
+        c.Begin(Clock.FrameCount);
+        if (!c.IsRunning)
+        {
+            routines.Remove(c);
+        }
+        return c;
+    }
+
+    public void StopCoroutine(Coroutine? routine)
+    {
+        if (routine is null)
+        {
+            return;
+        }
+        routine.Stop();
+        routines?.Remove(routine);
+    }
+
+    public void StopAllCoroutines()
+    {
+        if (routines is null)
+        {
+            return;
+        }
+        foreach (var r in routines)
+        {
+            r.Stop();
+        }
+        routines.Clear();
+    }
+
+    /// <summary>Shorthand for <see cref="GameObject.Instantiate"/>.</summary>
+    public static GameObject Instantiate(GameObject template, GameObject? parent = null, bool worldPositionStays = false) =>
+        GameObject.Instantiate(template, parent, worldPositionStays);
+
+    /// <summary>Shorthand for <see cref="GameObject.Destroy"/>.</summary>
+    public static void Destroy(GameObject? target) => GameObject.Destroy(target);
+
+    public T? GetComponent<T>() where T : class => Owner?.GetComponent<T>();
+
+    internal void RunAwake()
+    {
+        if (awoken)
+        {
+            return;
+        }
+        awoken = true;
+        Awake();
+    }
+
+    internal void RunOnDestroy() => OnDestroy();
+
+    internal void RunStart() => Start();
+
+    internal void RunUpdate() => Update();
+
+    internal void RunPause(bool paused) => OnApplicationPause(paused);
+
+    internal Component CloneShallow()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.Owner = null;
+        copy.routines = null;
+        copy.awoken = false;
+        copy.Started = false;
+        return copy;
+    }
+
+    internal void RunCloned(Component original, CloneMap map) => OnCloned(original, map);
+
+    /// <summary>The step-routine phase: a snapshot, so routines started now wait for the next frame.</summary>
+    internal void StepRoutines(long frame, float deltaTime)
+    {
+        if (routines is null || routines.Count == 0)
+        {
+            return;
+        }
+        foreach (var r in routines.ToArray())
+        {
+            r.StepFrame(frame, deltaTime);
+        }
+        routines.RemoveAll(static r => !r.IsRunning);
+    }
+
+    internal void StepEndOfFrameRoutines(long frame)
+    {
+        if (routines is null || routines.Count == 0)
+        {
+            return;
+        }
+        foreach (var r in routines.ToArray())
+        {
+            r.StepEndOfFrame(frame);
+        }
+        routines.RemoveAll(static r => !r.IsRunning);
+    }
+}
