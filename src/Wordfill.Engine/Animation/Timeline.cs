@@ -154,7 +154,9 @@ public sealed class Timeline : Component
     private void Evaluate()
     {
         var end = Duration;
-        var now = MathF.Min(Time, end);
+        // Summed frame steps fall a hair short of round lengths (60 steps of 1/60 s); that hair must not cost a frame.
+        var atEnd = Time + 1e-5f >= end;
+        var now = atEnd ? end : Time;
         foreach (var c in clips)
         {
             if (c.Done || now < c.Start || (c.Start > end))
@@ -177,7 +179,7 @@ public sealed class Timeline : Component
                 return;
             }
         }
-        if (Time >= end)
+        if (atEnd)
         {
             IsPlaying = false;
             Stopped?.Invoke(this);
