@@ -14,7 +14,6 @@ public static class GlyphCoverage
         (0x0180, 0x024F), // Latin Extended-B
         (0x0250, 0x02AF), // IPA extensions, some of which serve as letters
         (0x02B0, 0x02FF), // modifier letters (apostrophes of several alphabets)
-        (0x0300, 0x036F), // combining marks, for words written in decomposed form
         (0x0370, 0x03FF), // Greek and Coptic
         (0x0400, 0x04FF), // Cyrillic
         (0x0500, 0x052F), // Cyrillic Supplement
@@ -44,7 +43,8 @@ public static class GlyphCoverage
         var list = new List<int>();
         foreach (var (first, last) in ranges)
             for (int cp = first; cp <= last; cp++)
-                if (System.Globalization.CharUnicodeInfo.GetUnicodeCategory(cp) != System.Globalization.UnicodeCategory.OtherNotAssigned)
+                if (System.Globalization.CharUnicodeInfo.GetUnicodeCategory(cp) is not (System.Globalization.UnicodeCategory.OtherNotAssigned
+                    or System.Globalization.UnicodeCategory.Control or System.Globalization.UnicodeCategory.Format))
                     list.Add(cp);
         return list.ToArray();
     }

@@ -8,10 +8,28 @@ namespace Wordfill.Engine.UI;
 /// <summary>Interface steps for scene tests: find, click, read and check elements by name.</summary>
 public static class UiHostExtensions
 {
-    /// <summary>An object by path from the root ("Canvas/Menu/Play"), or else the first object anywhere with that name.</summary>
+    /// <summary>
+    /// An object by path from the root ("Canvas/Menu/Play"), or else the first object anywhere, depth first, whose
+    /// own path ends with the given names ("Menu/Play", "Play").
+    /// </summary>
     public static GameObject FindUi(this HeadlessHost host, string nameOrPath) =>
-        host.Scene.Find(nameOrPath) ?? host.Scene.FindDeep(nameOrPath)
+        host.Scene.Find(nameOrPath) ?? FindEndingWith(host.Scene.Root, nameOrPath)
         ?? throw new InvalidOperationException($"No object named '{nameOrPath}'.");
+
+    static GameObject? FindEndingWith(GameObject under, string path)
+    {
+        int slash = path.IndexOf('/');
+        string first = slash < 0 ? path : path[..slash];
+        foreach (var child in under.Children)
+        {
+            if (string.Equals(child.Name, first, StringComparison.Ordinal)
+                && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
+                return found;
+            if (FindEndingWith(child, path) is { } deeper)
+                return deeper;
+        }
+        return null;
+    }
 
     /// <summary>
     /// Taps the middle of an element as a player would: press and release there, a frame each. Fails when the element
@@ -57,6 +75,7 @@ public static class UiHostExtensions
         if (graphics.Count > 0 && graphics.All(g => g.Color.A <= 0f))
             return false;
         var screen = new Rect(0f, 0f, canvas.ScreenSize.X, canvas.ScreenSize.Y);
-        return rt.ScreenRect.Overlaps(screen);
+        var r = rt.ScreenRect;
+        return r.Width > 0f && r.Height > 0f && r.Overlaps(screen);
     }
 }
