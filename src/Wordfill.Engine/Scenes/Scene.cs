@@ -167,6 +167,9 @@ public sealed class Scene
         return best;
     }
 
+    /// <summary>The collider under a screen point, through the main camera; same winner as <see cref="HitTest"/>.</summary>
+    public BoxCollider2D? HitTestScreen(Vector2 screen) => HitTest(ScreenToWorldPoint(screen));
+
     public Vector2 ScreenToWorldPoint(Vector2 screen) => MainCamera?.ScreenToWorldPoint(screen) ?? screen;
 
     internal void QueueDestroy(GameObject target) => pendingDestroys.Add(target);
