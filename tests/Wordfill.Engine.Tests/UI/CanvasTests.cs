@@ -133,4 +133,22 @@ public class CanvasTests
         ui.Host.RunFrames();
         Assert.Equal(new Rect(0, 0, 540, 960), safe.ScreenRect);
     }
+
+    [Fact]
+    public void A_cloned_button_clicks_on_its_own_and_keeps_none_of_the_template_listeners()
+    {
+        var ui = new UiFixture();
+        var (template, templateClicks) = ui.Button("Template", At(0, 0, 200, 200));
+        var copy = Component.Instantiate(template.GameObject, ui.Root);
+        copy.Name = "Copy";
+        copy.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(400, 0);
+        int copyClicks = 0;
+        copy.GetComponent<Button>()!.OnClick.AddListener(() => copyClicks++);
+
+        ui.Host.TapAtScreen(Screen(500, 100));
+        Assert.Equal((0, 1), (templateClicks(), copyClicks));
+        ui.Host.TapAtScreen(Screen(100, 100));
+        Assert.Equal((1, 1), (templateClicks(), copyClicks));
+        Assert.Equal(new Vector2(0, 0), template.GetComponent<RectTransform>()!.AnchoredPosition);
+    }
 }
