@@ -6,7 +6,7 @@ namespace Wordfill.Engine.UI;
 /// <summary>One row view of a recyclable list: its object, the index it shows now, and the views it looked up.</summary>
 public class RowHolder
 {
-    public GameObject Root { get; internal set; } = null!;
+    public GameObject Root { get; set; } = null!;
 
     public int ItemIndex { get; internal set; } = -1;
 

@@ -47,6 +47,16 @@ public sealed class RectTransform : Component
         set => geometry.SetSize(value, ParentLocalRect().Size);
     }
 
+    /// <summary>
+    /// Where the pivot sits relative to the parent's pivot, in the parent's layout units. Setting it moves the
+    /// element by changing its anchored position.
+    /// </summary>
+    public Vector2 PivotPosition
+    {
+        get => PivotPoint(Resolve().Local, geometry.Pivot) - ParentPivotPoint();
+        set => geometry.AnchoredPosition += value - PivotPosition;
+    }
+
     /// <summary>The element's layout rectangle in its parent's layout space (unscaled).</summary>
     public Rect Rect => Resolve().Local;
 
@@ -83,6 +93,19 @@ public sealed class RectTransform : Component
 
     /// <summary>Layout rectangle and the map from its layout space to canvas units.</summary>
     public (Rect Local, UiMap Map) Resolve() => Resolve(GameObject);
+
+    static Vector2 PivotPoint(Rect r, Vector2 pivot) => r.Min + r.Size * pivot;
+
+    Vector2 ParentPivotPoint()
+    {
+        var parent = GameObject.Parent;
+        if (parent is null)
+            return Vector2.Zero;
+        var pivot = parent.GetComponent<RectTransform>()?.Pivot ?? new Vector2(0.5f);
+        if (parent.GetComponent<Canvas>() is { IsRoot: true })
+            pivot = new Vector2(0.5f);
+        return PivotPoint(Resolve(parent).Local, pivot);
+    }
 
     Rect ParentLocalRect()
     {

@@ -16,8 +16,19 @@ public sealed class ScrollView : Component
     public bool ScrollsVertically { get; set; } = true;
     public bool ScrollsHorizontally { get; set; }
 
-    /// <summary>The visible area; its own object when not set.</summary>
-    public RectTransform? Viewport { get; set; }
+    RectTransform? viewport;
+
+    /// <summary>The visible area, which clips what it shows; its own object when not set.</summary>
+    public RectTransform? Viewport
+    {
+        get => viewport;
+        set
+        {
+            viewport = value;
+            if (value is not null && value.GameObject.GetComponent<RectMask>() is null)
+                value.GameObject.AddComponent<RectMask>();
+        }
+    }
 
     public RectTransform? Content { get; set; }
 
@@ -87,9 +98,8 @@ public sealed class ScrollView : Component
 
     protected internal override void Awake()
     {
-        var viewport = ViewportRect.GameObject;
-        if (viewport.GetComponent<RectMask>() is null)
-            viewport.AddComponent<RectMask>();
+        if (viewport is null && GameObject.GetComponent<RectMask>() is null)
+            GameObject.AddComponent<RectMask>();
     }
 
     protected override void OnCloned(Component original, CloneMap map)
@@ -98,7 +108,7 @@ public sealed class ScrollView : Component
         Vertical = new ScrollPhysics { DecelerationRate = o.Vertical.DecelerationRate, Inertia = o.Vertical.Inertia, WheelStep = o.Vertical.WheelStep };
         Horizontal = new ScrollPhysics { DecelerationRate = o.Horizontal.DecelerationRate, Inertia = o.Horizontal.Inertia, WheelStep = o.Horizontal.WheelStep };
         Scrolled = null;
-        Viewport = o.Viewport is null ? null : map.Remap(o.Viewport);
+        viewport = o.viewport is null ? null : map.Remap(o.viewport);
         Content = o.Content is null ? null : map.Remap(o.Content);
     }
 

@@ -21,6 +21,11 @@ public class CanvasTests
         var child = ui.Element("Child", new RectGeometry(Vector2.Zero, Vector2.Zero, Vector2.Zero, new(10, 10), new(100, 50)), panel.GameObject);
         Assert.Equal(new Rect(340, 860, 400, 200), panel.CanvasRect);
         Assert.Equal(new Rect(175, 435, 50, 25), child.ScreenRect);
+        // The child's pivot (its bottom left) from the panel's pivot (its centre).
+        Assert.Equal(new Vector2(-190, -90), child.PivotPosition);
+        child.PivotPosition = new Vector2(0, -90);
+        Assert.Equal(new Vector2(200, 10), child.AnchoredPosition);
+        child.AnchoredPosition = new Vector2(10, 10);
 
         // The panel's scale works about its pivot (its centre) and carries the child; its position moves both.
         panel.Transform.LocalScale = new Vector2(0.5f);
