@@ -156,4 +156,23 @@ public class CanvasTests
         Assert.Equal((1, 1), (templateClicks(), copyClicks));
         Assert.Equal(new Vector2(0, 0), template.GetComponent<RectTransform>()!.AnchoredPosition);
     }
+
+    [Fact]
+    public void A_canvas_with_a_higher_sorting_order_draws_above_and_takes_the_pointer_first()
+    {
+        var ui = new UiFixture();
+        var popups = UiFactory.CreateCanvas(ui.Scene, "Popups", new Vector2(1080, 1920), sortingOrder: 5);
+        ui.Canvas.SortingOrder = 0;
+        // The popup canvas is made after the main one; moving it first in the tree must not matter.
+        popups.GameObject.SetAsFirstSibling();
+        var (_, main) = ui.Button("Main", RectGeometry.Stretch());
+        var (_, popup) = ui.Button("Popup", RectGeometry.Centered(400, 400), popups.GameObject);
+        ui.Root.Find("Main")!.GetComponent<Image>()!.Color = Color.Blue;
+        popups.GameObject.Find("Popup")!.GetComponent<Image>()!.Color = Color.Red;
+
+        ui.Host.TapAtScreen(new Vector2(270, 480));
+        ui.Host.TapAtScreen(new Vector2(10, 10));
+        Assert.Equal((1, 1), (popup(), main()));
+        Assert.Equal([Color.Blue, Color.Red], ui.Host.Renderer.LastFrame.Select(c => c.Color));
+    }
 }
