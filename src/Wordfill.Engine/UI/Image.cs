@@ -29,9 +29,6 @@ public sealed class Image : Graphic, IHasSprite
     /// <summary>0 to 1; values outside are clamped when drawn.</summary>
     public float FillAmount { get; set; } = 1f;
 
-    /// <summary>Keeps the sprite's proportions inside the rectangle (centred) instead of stretching it.</summary>
-    public bool PreserveAspect { get; set; }
-
     /// <summary>The sprite's name; setting it looks the sprite up when next drawn.</summary>
     public string? SpriteName
     {
@@ -64,8 +61,6 @@ public sealed class Image : Graphic, IHasSprite
             return;
         var screen = context.ToScreen(context.Local);
         var r = context.Renderer;
-        if (PreserveAspect && s is { Width: > 0, Height: > 0 })
-            screen = Fit(screen, s.Width / s.Height);
 
         switch (Type)
         {
@@ -134,14 +129,4 @@ public sealed class Image : Graphic, IHasSprite
         whole.Height == 0 ? 0 : (part.Y - whole.Y) / whole.Height,
         whole.Width == 0 ? 0 : part.Width / whole.Width,
         whole.Height == 0 ? 0 : part.Height / whole.Height);
-
-    static Rect Fit(Rect r, float aspect)
-    {
-        if (r.Height <= 0 || aspect <= 0)
-            return r;
-        float w = r.Width, h = r.Height;
-        if (w / h > aspect) w = h * aspect;
-        else h = w / aspect;
-        return new Rect(r.X + (r.Width - w) / 2f, r.Y + (r.Height - h) / 2f, w, h);
-    }
 }

@@ -210,13 +210,6 @@ public sealed class ListData<T>
         items.AddRange(rows);
         Changed?.Invoke();
     }
-
-    public void RemoveFrom(int index, int count)
-    {
-        index = Math.Clamp(index, 0, items.Count);
-        items.RemoveRange(index, Math.Clamp(count, 0, items.Count - index));
-        Changed?.Invoke();
-    }
 }
 
 /// <summary>A list over a row model with its own holder type: the usual way to fill a list view.</summary>
