@@ -1,6 +1,7 @@
 using System.Globalization;
 using Raylib_cs;
 using Wordfill.Engine.Platform;
+using Wordfill.Engine.Text;
 
 namespace Wordfill.Engine.Raylib;
 
@@ -112,21 +113,9 @@ public static class RaylibFontLoader
         return new LoadedFont(Raylib_cs.Raylib.GetFontDefault(), null, pixelSize, requested, missing, owned: false);
     }
 
-    private static int[] BuildDefaultCodepoints()
-    {
-        var ranges = new (int First, int Last)[]
-        {
-            (0x0020, 0x007E), // ASCII
-            (0x00A0, 0x00FF), // Latin-1 Supplement
-            (0x0100, 0x017F), // Latin Extended-A
-            (0x0180, 0x024F), // Latin Extended-B
-            (0x0370, 0x03FF), // Greek and Coptic
-            (0x0400, 0x04FF), // Cyrillic
-        };
-        return ranges
-            .SelectMany(r => Enumerable.Range(r.First, r.Last - r.First + 1))
-            .Where(c => CharUnicodeInfo.GetUnicodeCategory(c) is not (UnicodeCategory.OtherNotAssigned or UnicodeCategory.Control or UnicodeCategory.Format
-                or UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark))
+    // One list for what is baked and what the text layout counts as covered; raylib cannot stack combining marks.
+    private static int[] BuildDefaultCodepoints() =>
+        GlyphCoverage.CodePoints()
+            .Where(c => CharUnicodeInfo.GetUnicodeCategory(c) is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark))
             .ToArray();
-    }
 }

@@ -39,7 +39,7 @@ public sealed class Animator : Component
         pending.Clear();
     }
 
-    protected override void Update()
+    protected internal override void Update()
     {
         if (pending.Count == 0)
         {

@@ -19,6 +19,7 @@ public sealed class Timeline : Component
     private GameObject? target;
     private float cursor;
     private float? length;
+    private float clipsEnd;
 
     public event Action<Timeline>? Played;
 
@@ -30,7 +31,7 @@ public sealed class Timeline : Component
     public float Time { get; private set; }
 
     /// <summary>The explicit length, or the end of the last clip.</summary>
-    public float Duration => length ?? (clips.Count == 0 ? 0f : clips.Max(static c => c.Start + c.Length));
+    public float Duration => length ?? clipsEnd;
 
     /// <summary>A new timeline on the object, aimed at it.</summary>
     public static Timeline For(GameObject host)
@@ -50,7 +51,7 @@ public sealed class Timeline : Component
     /// <summary>Moves the cursor to the end of everything added so far, plus a gap.</summary>
     public Timeline Then(float gap = 0f)
     {
-        cursor = (clips.Count == 0 ? 0f : clips.Max(static c => c.Start + c.Length)) + gap;
+        cursor = clipsEnd + gap;
         return this;
     }
 
@@ -124,7 +125,7 @@ public sealed class Timeline : Component
         Stopped?.Invoke(this);
     }
 
-    protected override void Update()
+    protected internal override void Update()
     {
         if (!IsPlaying)
         {
@@ -148,6 +149,7 @@ public sealed class Timeline : Component
     private Timeline Add(Clip clip)
     {
         clips.Add(clip);
+        clipsEnd = MathF.Max(clipsEnd, clip.Start + clip.Length);
         return this;
     }
 

@@ -105,7 +105,7 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
         }
     }
 
-    protected override void Awake()
+    protected internal override void Awake()
     {
         if (PlayOnAwake)
         {
@@ -113,7 +113,7 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
         }
     }
 
-    protected override void Update()
+    protected internal override void Update()
     {
         var dt = DeltaTime;
         if (IsPlaying)

@@ -10,6 +10,7 @@ namespace Wordfill.Engine.Scenes;
 /// <see cref="Start"/> before its first <see cref="Update"/>; <see cref="Update"/> once per frame while enabled and
 /// active in hierarchy; <see cref="OnApplicationPause"/> when the application is paused or resumed;
 /// <see cref="OnDestroy"/> when its object is destroyed.
+/// Outside this assembly the hooks are overridden as plain <c>protected override</c>.
 /// </summary>
 public abstract class Component
 {
@@ -41,23 +42,23 @@ public abstract class Component
 
     private static readonly Clock StoppedClock = new();
 
-    protected virtual void Awake()
+    protected internal virtual void Awake()
     {
     }
 
-    protected virtual void Start()
+    protected internal virtual void Start()
     {
     }
 
-    protected virtual void Update()
+    protected internal virtual void Update()
     {
     }
 
-    protected virtual void OnApplicationPause(bool paused)
+    protected internal virtual void OnApplicationPause(bool paused)
     {
     }
 
-    protected virtual void OnDestroy()
+    protected internal virtual void OnDestroy()
     {
     }
 

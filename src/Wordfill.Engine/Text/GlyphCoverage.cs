@@ -1,8 +1,8 @@
 namespace Wordfill.Engine.Text;
 
 /// <summary>
-/// The code points our fonts are baked with: Latin with all its extensions, Greek, Cyrillic and the
-/// punctuation the interface texts use. A backend bakes exactly these so every word list can be shown.
+/// The code points our fonts are baked with: Latin with its extensions A, B and Additional, Greek, Cyrillic and
+/// the punctuation the interface texts use. A backend bakes exactly these so every word list can be shown.
 /// </summary>
 public static class GlyphCoverage
 {
@@ -13,8 +13,7 @@ public static class GlyphCoverage
         (0x0100, 0x017F), // Latin Extended-A
         (0x0180, 0x024F), // Latin Extended-B
         (0x0250, 0x02AF), // IPA extensions, some of which serve as letters
-        (0x02B0, 0x02FF), // modifier letters (apostrophes of several alphabets)
-        (0x0300, 0x036F), // combining marks, for words written in decomposed form
+        (0x02B0, 0x02E9), // modifier letters (apostrophes of several alphabets, tone letters)
         (0x0370, 0x03FF), // Greek and Coptic
         (0x0400, 0x04FF), // Cyrillic
         (0x0500, 0x052F), // Cyrillic Supplement
@@ -25,8 +24,6 @@ public static class GlyphCoverage
         (0x20AC, 0x20AC), // euro
         (0x2122, 0x2122),
         (0x2190, 0x2193), // arrows
-        (0x2C60, 0x2C7F), // Latin Extended-C
-        (0xA720, 0xA7FF), // Latin Extended-D
         (0xFFFD, 0xFFFD), // shown for anything else
     ];
 
@@ -44,7 +41,8 @@ public static class GlyphCoverage
         var list = new List<int>();
         foreach (var (first, last) in ranges)
             for (int cp = first; cp <= last; cp++)
-                if (System.Globalization.CharUnicodeInfo.GetUnicodeCategory(cp) != System.Globalization.UnicodeCategory.OtherNotAssigned)
+                if (System.Globalization.CharUnicodeInfo.GetUnicodeCategory(cp) is not (System.Globalization.UnicodeCategory.OtherNotAssigned
+                    or System.Globalization.UnicodeCategory.Control or System.Globalization.UnicodeCategory.Format))
                     list.Add(cp);
         return list.ToArray();
     }

@@ -17,7 +17,7 @@ public sealed record TextRun(string Text, TextStyle Style);
 /// <summary>
 /// Splits marked-up text into runs. Understood tags: &lt;b&gt;, &lt;u&gt;, &lt;color=#rrggbb[aa]&gt; or
 /// &lt;color=name&gt;, &lt;size=N&gt; or &lt;size=N%&gt;, &lt;link="id"&gt;, each closed by its own end tag.
-/// Anything else that looks like a tag is kept as text, so a stray '&lt;' in a word never vanishes.
+/// Tag names ignore case. Anything else that looks like a tag is kept as text, so a stray '&lt;' in a word never vanishes.
 /// </summary>
 public static class RichText
 {
@@ -117,7 +117,7 @@ public static class RichText
         closing = body.Length > 0 && body[0] == '/';
         if (closing)
         {
-            switch (body[1..].ToString())
+            switch (body[1..].ToString().ToLowerInvariant())
             {
                 case "b": kind = TagKind.Bold; return true;
                 case "u": kind = TagKind.Underline; return true;
@@ -128,13 +128,13 @@ public static class RichText
             }
         }
 
-        if (body.SequenceEqual("b")) { kind = TagKind.Bold; return true; }
-        if (body.SequenceEqual("u")) { kind = TagKind.Underline; return true; }
+        if (body.Equals("b", StringComparison.OrdinalIgnoreCase)) { kind = TagKind.Bold; return true; }
+        if (body.Equals("u", StringComparison.OrdinalIgnoreCase)) { kind = TagKind.Underline; return true; }
 
         int eq = body.IndexOf('=');
         if (eq <= 0)
             return false;
-        var name = body[..eq].ToString();
+        var name = body[..eq].Trim().ToString().ToLowerInvariant();
         var arg = Unquote(body[(eq + 1)..].Trim());
         switch (name)
         {

@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Text;
-using Wordfill.Engine.UI;
+using Wordfill.Engine.Drawing;
 
 namespace Wordfill.Engine.Text;
 
@@ -30,16 +30,20 @@ public readonly record struct PlacedGlyph(int CodePoint, float X, float Baseline
 /// <summary>A line box; <paramref name="Text"/> holds its characters without the trailing blanks.</summary>
 public readonly record struct TextLine(float Top, float Height, float Width, float Baseline, string Text);
 
+/// <summary>Glyphs of one line in one style, drawn in one call: X and Baseline as for <see cref="PlacedGlyph"/>.</summary>
+public readonly record struct GlyphRun(string Text, float X, float Baseline, float Width, float FontSize, TextStyle Style);
+
 public readonly record struct Underline(float X, float Y, float Width, float Thickness, uint? Color);
 
 /// <summary>A link's id with the boxes of its glyphs, one per line it spans.</summary>
-public sealed record TextLink(string Id, IReadOnlyList<RectF> Boxes);
+public sealed record TextLink(string Id, IReadOnlyList<Rect> Boxes);
 
 public sealed class TextLayoutResult
 {
     public required float FontSize { get; init; }
     public required IReadOnlyList<PlacedGlyph> Glyphs { get; init; }
     public required IReadOnlyList<TextLine> Lines { get; init; }
+    public required IReadOnlyList<GlyphRun> Runs { get; init; }
     public required IReadOnlyList<Underline> Underlines { get; init; }
     public required IReadOnlyList<TextLink> Links { get; init; }
 
@@ -189,7 +193,9 @@ public static class TextLayout
         var lines = new List<TextLine>(ranges.Count);
         var glyphs = new List<PlacedGlyph>(n);
         var underlines = new List<Underline>();
-        var linkBoxes = new List<(string Id, RectF Box)>();
+        var runs = new List<GlyphRun>();
+        var runText = new StringBuilder();
+        var linkBoxes = new List<(string Id, Rect Box)>();
         float spacing = settings.LineSpacing * baseSize;
         var lineData = new List<(int Start, int End, float Width, float Height, float Ascent, string Text)>();
         float total = 0f;
@@ -244,6 +250,8 @@ public static class TextLayout
             };
             float baseline = top + asc;
             lines.Add(new TextLine(top, lh, w, baseline, lineText));
+            int runStart = -1;
+            float runX = 0f;
             int ulStart = -1;
             float ulX = 0f, ulSize = 0f;
             uint? ulColor = null;
@@ -252,6 +260,20 @@ public static class TextLayout
                 bool inside = k < end;
                 var it = inside ? items[k] : default;
                 bool trailingBlank = inside && IsSpace(it.CodePoint) && AllBlankFrom(items, k, end);
+                if (runStart >= 0 && (!inside || trailingBlank || it.Style != items[runStart].Style))
+                {
+                    var st = items[runStart].Style;
+                    runs.Add(new GlyphRun(runText.ToString(), runX, baseline, x - runX, st.FontSize(baseSize), st));
+                    runText.Clear();
+                    runStart = -1;
+                }
+                if (inside && !trailingBlank && runStart < 0 && !(IsSpace(it.CodePoint) && k == start))
+                {
+                    runStart = k;
+                    runX = x;
+                }
+                if (runStart >= 0)
+                    runText.Append(char.ConvertFromUtf32(it.CodePoint));
                 if (ulStart >= 0 && (!inside || !it.Style.Underline || trailingBlank))
                 {
                     underlines.Add(new Underline(ulX, baseline + ulSize * 0.12f, x - ulX, MathF.Max(1f, ulSize * 0.07f), ulColor));
@@ -273,7 +295,7 @@ public static class TextLayout
                 }
                 if (it.Style.Link is { } id && !trailingBlank)
                 {
-                    var box = new RectF(x, top, advances[k], lh);
+                    var box = new Rect(x, top, advances[k], lh);
                     if (linkBoxes.Count > 0 && linkBoxes[^1].Id == id && Math.Abs(linkBoxes[^1].Box.XMax - x) < Epsilon && linkBoxes[^1].Box.Y == top)
                     {
                         var prev = linkBoxes[^1].Box;
@@ -301,6 +323,7 @@ public static class TextLayout
             FontSize = baseSize,
             Glyphs = glyphs,
             Lines = lines,
+            Runs = runs,
             Underlines = underlines,
             Links = links,
             Width = maxWidth,

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+using Wordfill.Engine.Drawing;
+
 namespace Wordfill.Engine.UI;
 
 public enum ImageType { Simple, Sliced, Filled }
@@ -13,15 +15,15 @@ public enum FillOrigin { Start, End }
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv);
 
 /// <summary>A part of a rectangle and the matching part of the sprite, uv in 0..1 with y up.</summary>
-public readonly record struct UiQuad(RectF Rect, RectF Uv);
+public readonly record struct UiQuad(Rect Rect, Rect Uv);
 
 /// <summary>The shapes an image is drawn as: the whole sprite, a nine-slice, or a partly filled bar or dial.</summary>
 public static class ImageGeometry
 {
-    static readonly RectF fullUv = new(0, 0, 1, 1);
+    static readonly Rect fullUv = new(0, 0, 1, 1);
 
     /// <summary>The part of a bar shown at a fill amount; empty when nothing shows.</summary>
-    public static UiQuad? LinearFill(RectF rect, FillMethod method, FillOrigin origin, float amount)
+    public static UiQuad? LinearFill(Rect rect, FillMethod method, FillOrigin origin, float amount)
     {
         amount = Math.Clamp(float.IsNaN(amount) ? 0f : amount, 0f, 1f);
         if (amount <= 0f)
@@ -32,17 +34,17 @@ public static class ImageGeometry
         if (horizontal)
         {
             float x = fromStart ? rect.X : rect.XMax - length;
-            return new UiQuad(new RectF(x, rect.Y, length, rect.Height), new RectF(fromStart ? 0 : 1 - amount, 0, amount, 1));
+            return new UiQuad(new Rect(x, rect.Y, length, rect.Height), new Rect(fromStart ? 0 : 1 - amount, 0, amount, 1));
         }
         float y = fromStart ? rect.Y : rect.YMax - length;
-        return new UiQuad(new RectF(rect.X, y, rect.Width, length), new RectF(0, fromStart ? 0 : 1 - amount, 1, amount));
+        return new UiQuad(new Rect(rect.X, y, rect.Width, length), new Rect(0, fromStart ? 0 : 1 - amount, 1, amount));
     }
 
     /// <summary>
     /// A dial filled from the top, clockwise or not, as a fan of triangles around the centre
     /// (three vertices per triangle).
     /// </summary>
-    public static List<UiVertex> RadialFill(RectF rect, float amount, bool clockwise)
+    public static List<UiVertex> RadialFill(Rect rect, float amount, bool clockwise)
     {
         var tris = new List<UiVertex>();
         amount = Math.Clamp(float.IsNaN(amount) ? 0f : amount, 0f, 1f);
@@ -72,31 +74,36 @@ public static class ImageGeometry
         return tris;
     }
 
-    /// <summary>Nine parts of a rectangle for a sprite with borders (left, bottom, right, top in sprite pixels).</summary>
-    public static List<UiQuad> Sliced(RectF rect, Vector2 spriteSize, float left, float bottom, float right, float top)
+    /// <summary>
+    /// Nine parts of a rectangle for a sprite with borders (left, bottom, right, top in sprite pixels); on the
+    /// rectangle the borders are <paramref name="borderScale"/> times as wide.
+    /// </summary>
+    public static List<UiQuad> Sliced(Rect rect, Vector2 spriteSize, Vector4 border, float borderScale = 1f)
     {
         var quads = new List<UiQuad>(9);
         if (spriteSize.X <= 0 || spriteSize.Y <= 0)
             return quads;
+        float left = border.X, bottom = border.Y, right = border.Z, top = border.W;
+        float bl = left * borderScale, bb = bottom * borderScale, br = right * borderScale, bt = top * borderScale;
         // Borders shrink together when the rectangle is smaller than both of them.
-        float sx = MathF.Min(1f, left + right > 0 ? rect.Width / (left + right) : 1f);
-        float sy = MathF.Min(1f, bottom + top > 0 ? rect.Height / (bottom + top) : 1f);
-        float[] xs = [rect.X, rect.X + left * sx, rect.XMax - right * sx, rect.XMax];
-        float[] ys = [rect.Y, rect.Y + bottom * sy, rect.YMax - top * sy, rect.YMax];
+        float sx = MathF.Min(1f, bl + br > 0 ? rect.Width / (bl + br) : 1f);
+        float sy = MathF.Min(1f, bb + bt > 0 ? rect.Height / (bb + bt) : 1f);
+        float[] xs = [rect.X, rect.X + bl * sx, rect.XMax - br * sx, rect.XMax];
+        float[] ys = [rect.Y, rect.Y + bb * sy, rect.YMax - bt * sy, rect.YMax];
         float[] us = [0f, left / spriteSize.X, 1f - right / spriteSize.X, 1f];
         float[] vs = [0f, bottom / spriteSize.Y, 1f - top / spriteSize.Y, 1f];
         for (int j = 0; j < 3; j++)
             for (int i = 0; i < 3; i++)
             {
-                var r = new RectF(xs[i], ys[j], xs[i + 1] - xs[i], ys[j + 1] - ys[j]);
+                var r = new Rect(xs[i], ys[j], xs[i + 1] - xs[i], ys[j + 1] - ys[j]);
                 if (r.Width <= 0 || r.Height <= 0)
                     continue;
-                quads.Add(new UiQuad(r, new RectF(us[i], vs[j], us[i + 1] - us[i], vs[j + 1] - vs[j])));
+                quads.Add(new UiQuad(r, new Rect(us[i], vs[j], us[i + 1] - us[i], vs[j + 1] - vs[j])));
             }
         return quads;
     }
 
-    public static UiQuad Whole(RectF rect) => new(rect, fullUv);
+    public static UiQuad Whole(Rect rect) => new(rect, fullUv);
 
     static Vector2 UnitPoint(float angle, bool clockwise)
     {
@@ -107,6 +114,6 @@ public static class ImageGeometry
         return new Vector2(0.5f + dx / m * 0.5f, 0.5f + dy / m * 0.5f);
     }
 
-    static UiVertex ToVertex(RectF rect, Vector2 unit) =>
+    static UiVertex ToVertex(Rect rect, Vector2 unit) =>
         new(new Vector2(rect.X + unit.X * rect.Width, rect.Y + unit.Y * rect.Height), unit);
 }

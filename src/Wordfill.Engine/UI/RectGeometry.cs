@@ -1,5 +1,7 @@
 using System.Numerics;
 
+using Wordfill.Engine.Drawing;
+
 namespace Wordfill.Engine.UI;
 
 /// <summary>
@@ -38,11 +40,11 @@ public record struct RectGeometry(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 
     }
 
     /// <summary>The rectangle inside a parent rectangle, both in the parent's units.</summary>
-    public readonly RectF Resolve(RectF parent)
+    public readonly Rect Resolve(Rect parent)
     {
         var anchorLo = parent.Min + parent.Size * AnchorMin;
         var anchorHi = parent.Min + parent.Size * AnchorMax;
-        return RectF.FromMinMax(anchorLo + OffsetMin, anchorHi + OffsetMax);
+        return Rect.FromMinMax(anchorLo + OffsetMin, anchorHi + OffsetMax);
     }
 
     /// <summary>Sets the size along one axis as a parent of this size would see it, keeping the pivot in place.</summary>

@@ -124,13 +124,6 @@ public sealed class RowRecycler<TView> where TView : class
         }
     }
 
-    /// <summary>Binds every shown row again, for when the data behind them changed.</summary>
-    public void RebindAll()
-    {
-        foreach (var (index, view) in active)
-            bind(view, index);
-    }
-
     /// <summary>Forgets which index every view shows, so the next <see cref="Show"/> binds them afresh.</summary>
     public void ReleaseAll()
     {

@@ -45,6 +45,7 @@ public class InputTests
         Box(host, "b", new Vector2(0.5f, 0.5f), orderB);
 
         Assert.Equal(winner, host.Scene.HitTest(new Vector2(0.2f, 0.2f))?.GameObject.Name);
+        Assert.Equal(winner, host.Scene.HitTestScreen(host.WorldToScreen(new Vector2(0.2f, 0.2f)))?.GameObject.Name);
     }
 
     [Fact]

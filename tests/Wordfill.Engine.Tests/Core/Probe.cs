@@ -12,9 +12,9 @@ internal sealed class Probe : Component
 
     public Func<IEnumerator>? RoutineOnStart { get; set; }
 
-    protected override void Awake() => Events.Add($"{Tag}:awake");
+    protected internal override void Awake() => Events.Add($"{Tag}:awake");
 
-    protected override void Start()
+    protected internal override void Start()
     {
         Events.Add($"{Tag}:start@{Clock.FrameCount}");
         if (RoutineOnStart is { } r)
@@ -23,11 +23,11 @@ internal sealed class Probe : Component
         }
     }
 
-    protected override void Update() => Events.Add($"{Tag}:update@{Clock.FrameCount}");
+    protected internal override void Update() => Events.Add($"{Tag}:update@{Clock.FrameCount}");
 
-    protected override void OnApplicationPause(bool paused) => Events.Add($"{Tag}:pause={paused}");
+    protected internal override void OnApplicationPause(bool paused) => Events.Add($"{Tag}:pause={paused}");
 
-    protected override void OnDestroy() => Events.Add($"{Tag}:destroy@{Clock.FrameCount}");
+    protected internal override void OnDestroy() => Events.Add($"{Tag}:destroy@{Clock.FrameCount}");
 
     protected override void OnCloned(Component original, CloneMap map) => Events = [];
 }

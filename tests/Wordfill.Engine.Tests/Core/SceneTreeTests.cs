@@ -176,7 +176,7 @@ public class SceneTreeTests
         public GameObject? Outside { get; set; }
         public int AwakeCount { get; private set; }
 
-        protected override void Awake() => AwakeCount++;
+        protected internal override void Awake() => AwakeCount++;
 
         protected override void OnCloned(Component original, CloneMap map)
         {
@@ -191,7 +191,7 @@ public class SceneTreeTests
         public GameObject? Victim { get; set; }
         public List<string> SeenAfter { get; set; } = [];
 
-        protected override void Update()
+        protected internal override void Update()
         {
             if (Victim is null)
             {

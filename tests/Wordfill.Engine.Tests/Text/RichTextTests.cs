@@ -47,6 +47,7 @@ public class RichTextTests
     [InlineData("<size=abc>x", "<size=abc>x")]
     [InlineData("x</b></u>y", "xy")]
     [InlineData("<b>ЖЁЛТЫЙ</b> Ωμέγα", "ЖЁЛТЫЙ Ωμέγα")]
+    [InlineData("<B>x</B><Color=RED>y</COLOR>", "xy")]
     public void Unknown_or_broken_tags_stay_as_text(string markup, string shown)
     {
         Assert.Equal(shown, RichText.StripTags(markup));

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Wordfill.Engine.UI;
 
+using Wordfill.Engine.Drawing;
+
 namespace Wordfill.Engine.Tests.UI;
 
 public class ImageGeometryTests
 {
-    static readonly RectF bar = new(10, 20, 200, 40);
+    static readonly Rect bar = new(10, 20, 200, 40);
 
     [Theory]
     [InlineData(FillMethod.Horizontal, FillOrigin.Start, 0.25f, 10f, 20f, 50f, 40f)]
@@ -15,7 +17,7 @@ public class ImageGeometryTests
     public void Bars_show_the_filled_share(FillMethod method, FillOrigin origin, float amount, float x, float y, float w, float h)
     {
         var quad = ImageGeometry.LinearFill(bar, method, origin, amount)!.Value;
-        Assert.Equal(new RectF(x, y, w, h), quad.Rect);
+        Assert.Equal(new Rect(x, y, w, h), quad.Rect);
         // The sprite is cut, not squeezed: the uv share equals the shown share.
         Assert.Equal(w / bar.Width * (h / bar.Height), quad.Uv.Width * quad.Uv.Height, 4);
     }
@@ -37,7 +39,7 @@ public class ImageGeometryTests
     [InlineData(1f, true, 1f)]
     public void Radial_fill_sweeps_its_share_of_the_turn(float amount, bool clockwise, float area)
     {
-        var unit = new RectF(0, 0, 1, 1);
+        var unit = new Rect(0, 0, 1, 1);
         var tris = ImageGeometry.RadialFill(unit, amount, clockwise);
         float sum = 0f;
         for (int i = 0; i < tris.Count; i += 3)
@@ -57,13 +59,13 @@ public class ImageGeometryTests
     [Fact]
     public void Nine_slice_keeps_the_corners_at_sprite_size()
     {
-        var quads = ImageGeometry.Sliced(new RectF(0, 0, 100, 60), new Vector2(32, 32), 8, 8, 8, 8);
+        var quads = ImageGeometry.Sliced(new Rect(0, 0, 100, 60), new Vector2(32, 32), new Vector4(8));
         Assert.Equal(9, quads.Count);
-        Assert.Equal(new RectF(0, 0, 8, 8), quads[0].Rect);
-        Assert.Equal(new RectF(8, 8, 84, 44), quads[4].Rect);
+        Assert.Equal(new Rect(0, 0, 8, 8), quads[0].Rect);
+        Assert.Equal(new Rect(8, 8, 84, 44), quads[4].Rect);
         Assert.Equal(0.25f, quads[0].Uv.Width, 4);
         // Smaller than its borders: the corners shrink to fit.
-        var tiny = ImageGeometry.Sliced(new RectF(0, 0, 8, 8), new Vector2(32, 32), 8, 8, 8, 8);
+        var tiny = ImageGeometry.Sliced(new Rect(0, 0, 8, 8), new Vector2(32, 32), new Vector4(8));
         Assert.Equal(4, tiny.Count);
         Assert.All(tiny, q => Assert.Equal(4f, q.Rect.Width));
     }

@@ -1,29 +1,31 @@
 using System.Numerics;
 using Wordfill.Engine.UI;
 
+using Wordfill.Engine.Drawing;
+
 namespace Wordfill.Engine.Tests.UI;
 
 public class RectGeometryTests
 {
-    static readonly RectF parent = new(0, 0, 400, 800);
+    static readonly Rect parent = new(0, 0, 400, 800);
 
-    public static TheoryData<RectGeometry, RectF> Cases => new()
+    public static TheoryData<RectGeometry, Rect> Cases => new()
     {
         // Centred 100 × 50.
-        { RectGeometry.Centered(100, 50), new RectF(150, 375, 100, 50) },
+        { RectGeometry.Centered(100, 50), new Rect(150, 375, 100, 50) },
         // Pinned to the top-left with the pivot there, moved 10 right and 20 down.
-        { new RectGeometry(new(0, 1), new(0, 1), new(0, 1), new(10, -20), new(100, 50)), new RectF(10, 730, 100, 50) },
+        { new RectGeometry(new(0, 1), new(0, 1), new(0, 1), new(10, -20), new(100, 50)), new Rect(10, 730, 100, 50) },
         // Stretched across the top, 80 high, inset 20 at each side.
-        { new RectGeometry(new(0, 1), new(1, 1), new(0.5f, 1), Vector2.Zero, new(-40, 80)), new RectF(20, 720, 360, 80) },
+        { new RectGeometry(new(0, 1), new(1, 1), new(0.5f, 1), Vector2.Zero, new(-40, 80)), new Rect(20, 720, 360, 80) },
         // Full stretch.
         { RectGeometry.Stretch(), parent },
         // Pivot at the right: the anchored position moves the right edge.
-        { new RectGeometry(new(1, 0), new(1, 0), new(1, 0), new(-5, 5), new(30, 30)), new RectF(365, 5, 30, 30) },
+        { new RectGeometry(new(1, 0), new(1, 0), new(1, 0), new(-5, 5), new(30, 30)), new Rect(365, 5, 30, 30) },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Resolves_anchors_pivot_position_and_size(RectGeometry g, RectF expected)
+    public void Resolves_anchors_pivot_position_and_size(RectGeometry g, Rect expected)
     {
         Assert.Equal(expected, g.Resolve(parent));
     }
@@ -33,9 +35,9 @@ public class RectGeometryTests
     {
         var g = RectGeometry.Stretch();
         g.OffsetMax = new Vector2(0, -100);
-        Assert.Equal(new RectF(0, 0, 400, 700), g.Resolve(parent));
+        Assert.Equal(new Rect(0, 0, 400, 700), g.Resolve(parent));
         g.OffsetMin = new Vector2(134, 30);
-        Assert.Equal(new RectF(134, 30, 266, 670), g.Resolve(parent));
+        Assert.Equal(new Rect(134, 30, 266, 670), g.Resolve(parent));
         Assert.Equal(new Vector2(0, -100), g.OffsetMax);
     }
 

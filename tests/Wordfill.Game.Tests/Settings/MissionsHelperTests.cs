@@ -137,12 +137,14 @@ public class MissionsHelperTests
     }
 
     [Theory]
-    [InlineData(0, "PLAY 50 WORDS")]
-    [InlineData(8, "PLAY 5000 WORDS")]
-    public void MissionTitlesInTheInterfaceLanguage(int index, string title)
+    [InlineData("en", 0, "PLAY 50 WORDS")]
+    [InlineData("en", 8, "PLAY 5000 WORDS")]
+    [InlineData("sv", 0, "SPELA 50 ORD ")]
+    public void MissionTitlesInTheInterfaceLanguage(string code, int index, string title)
     {
         using var turkish = new CultureScope("tr-TR");
         TestGame.Fresh();
+        Assert.True(SettingsHelper.Instance.ChangeSystemLanguage(code));
         Assert.Equal(title, MissionsHelper.Instance.GetLocalizedTitleForMission(index));
     }
 }

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Wordfill.Engine.Drawing;
+using Wordfill.Engine.Scenes;
+
+namespace Wordfill.Engine.UI;
+
+/// <summary>
+/// Walks a canvas's subtree: drawing in tree order (each object before its children, children in order), and
+/// hit testing in the reverse of that order so that what is drawn on top is hit first.
+/// </summary>
+internal static class UiTree
+{
+    public static void Draw(Canvas canvas, IRenderer renderer)
+    {
+        var root = canvas.GameObject;
+        var local = new Rect(0f, 0f, canvas.Size.X, canvas.Size.Y);
+        DrawNode(root, renderer, local, UiMap.Identity, canvas.ScaleFactor, 1f, isRoot: true);
+    }
+
+    static void DrawNode(GameObject o, IRenderer renderer, Rect parentLocal, UiMap parentMap, float k, float alpha, bool isRoot)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed)
+            return;
+        var (local, map) = isRoot ? (parentLocal, parentMap) : RectTransform.Child(o, parentLocal, parentMap);
+        if (o.GetComponent<CanvasGroup>() is { Enabled: true } group)
+            alpha *= group.Alpha;
+        if (alpha <= 0f)
+            return;
+
+        bool clip = o.GetComponent<RectMask>() is { Enabled: true };
+        if (clip)
+        {
+            var r = map.Apply(local);
+            renderer.PushClip(new Rect(r.X * k, r.Y * k, r.Width * k, r.Height * k));
+        }
+        var context = new UiDrawContext(renderer, local, map, k, alpha);
+        foreach (var c in o.Components)
+            if (c is Graphic { Enabled: true } g)
+                g.Draw(context);
+        foreach (var child in o.Children)
+            DrawNode(child, renderer, local, map, k, alpha, isRoot: false);
+        if (clip)
+            renderer.PopClip();
+    }
+
+    public static Graphic? HitTest(Canvas canvas, Vector2 screen)
+    {
+        var local = new Rect(0f, 0f, canvas.Size.X, canvas.Size.Y);
+        var point = canvas.ScreenToCanvas(screen);
+        if (!local.Contains(point))
+            return null;
+        return HitNode(canvas.GameObject, point, local, UiMap.Identity, isRoot: true);
+    }
+
+    static Graphic? HitNode(GameObject o, Vector2 point, Rect parentLocal, UiMap parentMap, bool isRoot)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed)
+            return null;
+        if (o.GetComponent<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false })
+            return null;
+        var (local, map) = isRoot ? (parentLocal, parentMap) : RectTransform.Child(o, parentLocal, parentMap);
+        var rect = map.Apply(local);
+        if (o.GetComponent<RectMask>() is { Enabled: true } && !rect.Contains(point))
+            return null;
+        // Children are drawn after their parent, so the last child is looked at first.
+        var children = o.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+            if (HitNode(children[i], point, local, map, isRoot: false) is { } hit)
+                return hit;
+        if (!rect.Contains(point))
+            return null;
+        var components = o.Components;
+        for (int i = components.Count - 1; i >= 0; i--)
+            if (components[i] is Graphic { Enabled: true, RaycastTarget: true } g)
+                return g;
+        return null;
+    }
+
+    public static bool GroupsAllowInteraction(GameObject o)
+    {
+        for (var p = o; p is not null; p = p.Parent)
+            if (p.GetComponent<CanvasGroup>() is { Enabled: true, Interactable: false })
+                return false;
+        return true;
+    }
+
+    /// <summary>The product of the enabled canvas group alphas from the object up to its canvas.</summary>
+    public static float GroupAlpha(GameObject o)
+    {
+        float alpha = 1f;
+        for (var p = o; p is not null; p = p.Parent)
+            if (p.GetComponent<CanvasGroup>() is { Enabled: true } g)
+                alpha *= g.Alpha;
+        return alpha;
+    }
+
+    /// <summary>The nearest component of a kind on the object or above it, stopping at the canvas.</summary>
+    public static T? Nearest<T>(GameObject o, Func<T, bool>? accept = null) where T : class
+    {
+        for (var p = o; p is not null; p = p.Parent)
+        {
+            foreach (var c in p.Components)
+                if (c is T t && c.Enabled && (accept is null || accept(t)))
+                    return t;
+            if (p.GetComponent<Canvas>() is not null)
+                break;
+        }
+        return null;
+    }
+
+    public static bool IsInside(GameObject o, GameObject ancestor)
+    {
+        for (var p = o; p is not null; p = p.Parent)
+            if (ReferenceEquals(p, ancestor))
+                return true;
+        return false;
+    }
+}

@@ -1,0 +1,60 @@
+"""Pick the Danish lists from the candidate pools.
+
+The pools hold more words than the lists need; DROP names the words left
+out, so that each list gets its size and the share of words with Æ, Ø and Å
+that the game's data is meant to have.
+"""
+import sys
+
+SIZES = {3: 154, 4: 196, 5: 256, 6: 226}
+# words per list holding Æ, Ø, Å (É only in KUPÉ)
+SPECIAL = {3: (12, 15, 12), 4: (14, 14, 9), 5: (24, 25, 9), 6: (19, 18, 7)}
+
+DROP = {
+3: """BAL BID BUK DIG DIN DUG DUN EGN EJE ELM ENE FED FUP GAB GYS HEL HER HIT HUG
+HYL IND JEG JER KAJ KIG KUN KUR LAD LOD LUN MED MIG MIN MIT MOS MUG NAR NED NEJ
+ODE POL POP REB RIM ROE ROR RUG SAV SEJ SEN SIG SIN SUK TAM TAP TIL TOV TUN UDE
+URT VAD VED VEL VID
+HÆR HÆK KÆR KÆP LÆG LÆK NÆS PÆL SÆT TÆT VÆK GÆS GÆT MÆT DÆK KÆK HÆS
+ØSE ØDE ØGE BØN DØD DØV FØR GØG HØG KØN KØB KØL LØN LØS NØD RØG SØM TØR TØS FRØ MØL MØR FØL
+ÅND HÅB HÅN LÅG LÅN RÅB SÅR SÅL TÅR VÅD DÅB FÅR BÅL BÅS SPÅ""",
+4: """AGER ALLE BADE BIDE BLEG BLOK BRIK BRUD BRYN BULE DRIK EMNE ENDE ENIG ENKE FLAD FRUE FUND GAFL GLAT
+GRIN GRUS GREB HEDE HELE HOLD HOLM HVAD HVEM HVIS HYLD IGEN IKKE ILDE INDE KALD KALK KAOS KLIP KLUD
+KNAP KNUS KOGE KOLD KOST KRAM KRAN LAMA LARM LAVE LEJE LEVE LIGE LINE LUNE MERE MIDT MODE MOSE MOST
+NYDE ODDE OVAL OVER PELS PIBE PLET PUND RASK REST RIDE RIGE RUDE RUTE RYGE SEJR SIND SJAL SKAL SKAM
+SKUD SKUM SNAK SNOR SOVE SPOR STOF STOK STOR SUND TAGE TANG TARM TAVS TEGN TOLD TORN TORV TRAV TRIN
+TUBE TYND TYVE UDEN UNGE VAGT VASE VERS VEST VIDE VILD VISE BÆRE FÆRD GÆLD HÆVE KÆLK LÆRE LÆSE VÆRD
+VÆRE SÆDE BLÆK SPÆD STÆR ÆRME ÆSKE VÆRK GRÆS HÆVN NÆVE FRÆK FØDE FØLE HØRE KØRE KØBE LØBE LØFT MØDE
+SKØD SØGE STØJ TØRV DØGN BLØD GØRE LØGN STØD BØRN ÅBEN ÅNDE KÅBE LÅGE MÅDE MÅGE MÅLE NÅDE RÅBE TRÅD
+TÅRE VÅGE LÅNE BÅRE HÅBE HÅRD""",
+5: """ANDEN ANDRE BANDE BEGGE BINDE BLIVE BRUGE BRUSE BYTTE DRIVE DUSIN FOLDE FORDI FYLDE FANGE FEJRE
+FINDE FLERE FLYDE GLIDE GRAVE GRINE GANGE GEMME HELST HOLDE HOSTE HEDDE HENTE HUSKE INDEN KOMME
+KYSSE KASTE KENDE KLAGE LEVER LIGGE MANGE MARTS MINDE NOGEN ORDEN PASSE PLEJE PUDSE PYNTE SIDEN
+SIDDE SLUGE SALVE SAMLE SKABE TEGNE TYGGE VENDE VENTE VIDEN VIDDE VINDE VASKE UHYRE NOGET RUNDT
+MODNE HÆKLE SÆTTE SVÆVE TÆLLE VÆLGE VÆRRE VÆSEN HÆLDE MÆTTE SKÆRE TRÆNE LÆNGE NÆSTE HÆNGE TÆNKE
+SÆLGE TÆNDE KRÆVE LØKKE LØFTE NØGEN TØRRE TØMME FØLGE KØBER SMØRE SNØRE STØBE BRØLE FØRER HØSTE
+RÅDNE KÅRDE PÅSTÅ MÅLER VÅGNE TOBAK""",
+6: """ANGREB BRODER DIGTER FORLAG HELLER LINEAL MEDLEM MELLEM MINDRE TILBUD FLYVER FORMUE GLEMME OPHOLD
+ELLERS INDTIL MODSAT OPTAGE SKRIFT TIGGER UDTALE SPILDE TRYKKE LEGEME BEVISE PARKET PUDDEL SIGNAL
+VÆRDIG SKÆLVE SKÆNKE GRÆSSE SNÆVER MÆGLER BÆKKEN FØDDER GØGLER SØVNIG ØVERST HØJTID KØRSEL STØRRE
+ØSTLIG TRØSTE DRØMME SPÅDOM RÅKOST TÅLMOD OVERGÅ SKRÅNE RØDVIN""",
+}
+
+def load(n):
+    return open(f'candidates{n}.txt', encoding='utf-8').read().split()
+
+def main():
+    for n in (3, 4, 5, 6):
+        drop = set(DROP[n].split())
+        pool = load(n)
+        miss = drop - set(pool)
+        keep = [w for w in pool if w not in drop]
+        sp = tuple(sum(1 for w in keep if c in w) for c in 'ÆØÅ')
+        plain = sum(1 for w in keep if not any(c in w for c in 'ÆØÅÉ'))
+        want_plain = SIZES[n] - sum(SPECIAL[n]) - (1 if n == 4 else 0)
+        print(n, 'keep', len(keep), '/', SIZES[n], 'special', sp, '/', SPECIAL[n],
+              'plain', plain, '/', want_plain, 'unknown drops', sorted(miss))
+        with open(f'pool{n}.txt', 'w', encoding='utf-8') as f:
+            f.write('\n'.join(keep) + '\n')
+
+main()
