@@ -1,10 +1,91 @@
+using Wordfill.Engine.Platform;
+using Wordfill.Engine.Raylib;
+
 namespace Wordfill.Desktop;
 
 public static class Program
 {
+    private const int FontPixelSize = 48;
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("wordfill");
+        var folder = DataFolder.Resolve();
+        var folderReady = TryCreate(folder);
+        using var log = new DesktopLog(folderReady ? Path.Combine(folder, DataFolder.LogFileName) : null);
+        if (!folderReady)
+        {
+            log.Write($"data folder {folder} cannot be created; nothing will be kept after this run");
+        }
+
+        var store = OpenStore(folderReady ? Path.Combine(folder, DataFolder.StoreFileName) : null, log);
+        EngineServices.Store = store;
+        EngineServices.Random = new SystemRandomSource();
+        EngineServices.Log = log;
+        EngineServices.Browser = new XdgBrowserOpener(log);
+        EngineServices.Device = new DeviceProfile
+        {
+            Language = CultureLanguage.Current(),
+            AppVersion = AppVersion.Current(),
+        };
+
+        try
+        {
+            RunWindow(log);
+        }
+        catch (InvalidOperationException e) when (!DesktopWindow.IsOpen)
+        {
+            log.Write($"window: {e.Message}");
+            return 1;
+        }
+        finally
+        {
+            // Quitting keeps what was set since the last save, as the engine's store does on exit.
+            store.Save();
+            (store as IDisposable)?.Dispose();
+        }
         return 0;
+    }
+
+    private static void RunWindow(ILog log)
+    {
+        var device = EngineServices.Device;
+        using var window = DesktopWindow.Open("Wordfill", device.ScreenWidth, device.ScreenHeight);
+        var fontFile = FontLocator.Find(log, Environment.GetEnvironmentVariable(FontLocator.OverrideVariable));
+        using var font = RaylibFontLoader.Load(fontFile, FontPixelSize, log, RaylibFontLoader.CodepointsOf(PlaceholderScreen.Line));
+        using var screen = new PlaceholderScreen(font);
+        while (!window.CloseRequested)
+        {
+            screen.DrawFrame(window.Width, window.Height);
+        }
+    }
+
+    private static IKeyValueStore OpenStore(string? path, ILog log)
+    {
+        if (path is null)
+        {
+            return new MemoryKeyValueStore();
+        }
+        try
+        {
+            return SqliteKeyValueStore.Open(path, log);
+        }
+        catch (Exception e)
+        {
+            log.Write($"store: {path} cannot be opened ({e.Message}); nothing will be kept after this run");
+            return new MemoryKeyValueStore();
+        }
+    }
+
+    private static bool TryCreate(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 }

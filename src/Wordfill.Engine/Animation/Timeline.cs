@@ -19,6 +19,7 @@ public sealed class Timeline : Component
     private GameObject? target;
     private float cursor;
     private float? length;
+    private float clipsEnd;
 
     public event Action<Timeline>? Played;
 
@@ -30,7 +31,7 @@ public sealed class Timeline : Component
     public float Time { get; private set; }
 
     /// <summary>The explicit length, or the end of the last clip.</summary>
-    public float Duration => length ?? (clips.Count == 0 ? 0f : clips.Max(static c => c.Start + c.Length));
+    public float Duration => length ?? clipsEnd;
 
     /// <summary>A new timeline on the object, aimed at it.</summary>
     public static Timeline For(GameObject host)
@@ -50,7 +51,7 @@ public sealed class Timeline : Component
     /// <summary>Moves the cursor to the end of everything added so far, plus a gap.</summary>
     public Timeline Then(float gap = 0f)
     {
-        cursor = (clips.Count == 0 ? 0f : clips.Max(static c => c.Start + c.Length)) + gap;
+        cursor = clipsEnd + gap;
         return this;
     }
 
@@ -148,13 +149,16 @@ public sealed class Timeline : Component
     private Timeline Add(Clip clip)
     {
         clips.Add(clip);
+        clipsEnd = MathF.Max(clipsEnd, clip.Start + clip.Length);
         return this;
     }
 
     private void Evaluate()
     {
         var end = Duration;
-        var now = MathF.Min(Time, end);
+        // Summed frame steps fall a hair short of round lengths (60 steps of 1/60 s); that hair must not cost a frame.
+        var atEnd = Time + 1e-5f >= end;
+        var now = atEnd ? end : Time;
         foreach (var c in clips)
         {
             if (c.Done || now < c.Start || (c.Start > end))
@@ -177,7 +181,7 @@ public sealed class Timeline : Component
                 return;
             }
         }
-        if (Time >= end)
+        if (atEnd)
         {
             IsPlaying = false;
             Stopped?.Invoke(this);

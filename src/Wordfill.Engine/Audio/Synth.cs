@@ -1,6 +1,6 @@
 namespace Wordfill.Engine.Audio;
 
-public enum Wave
+public enum Waveform
 {
     Sine,
     Square,
@@ -37,7 +37,7 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
 }
 
 /// <summary>A note of a sound: pitch in Hz, start and hold in seconds, with a wave and an envelope.</summary>
-public readonly record struct Note(float Frequency, float Start, float Hold, Wave Wave, Envelope Envelope, float Gain = 1f, float SlideTo = 0f);
+public readonly record struct Note(float Frequency, float Start, float Hold, Waveform Wave, Envelope Envelope, float Gain = 1f, float SlideTo = 0f);
 
 /// <summary>
 /// Makes the game's sounds from notes: mixes them, keeps the peak under full scale, writes 16-bit samples.
@@ -66,10 +66,10 @@ public static class Synth
                 var p = (float)phase;
                 var v = n.Wave switch
                 {
-                    Wave.Square => p < 0.5f ? 1f : -1f,
-                    Wave.Triangle => p < 0.5f ? (4f * p) - 1f : 3f - (4f * p),
-                    Wave.Saw => (2f * p) - 1f,
-                    Wave.Noise => (float)((noise.NextDouble() * 2.0) - 1.0),
+                    Waveform.Square => p < 0.5f ? 1f : -1f,
+                    Waveform.Triangle => p < 0.5f ? (4f * p) - 1f : 3f - (4f * p),
+                    Waveform.Saw => (2f * p) - 1f,
+                    Waveform.Noise => (float)((noise.NextDouble() * 2.0) - 1.0),
                     _ => MathF.Sin(p * 2f * MathF.PI),
                 };
                 mix[i] += v * n.Envelope.Level(t, n.Hold) * n.Gain;
@@ -85,12 +85,12 @@ public static class Synth
         return new SoundClip(name, samples, sampleRate);
     }
 
-    public static SoundClip Blip(string name, float frequency, float seconds = 0.06f, Wave wave = Wave.Square, float slideTo = 0f) =>
+    public static SoundClip Blip(string name, float frequency, float seconds = 0.06f, Waveform wave = Waveform.Square, float slideTo = 0f) =>
         Render(name, [new Note(frequency, 0f, seconds, wave, Envelope.Pluck, 0.6f, slideTo)]);
 
     /// <summary>Bell tones one after another, each <paramref name="step"/> seconds after the last.</summary>
     public static SoundClip Chime(string name, IReadOnlyList<float> frequencies, float step = 0.07f) =>
-        Render(name, [.. frequencies.Select((f, i) => new Note(f, i * step, 0.05f, Wave.Sine, Envelope.Bell, 0.7f))]);
+        Render(name, [.. frequencies.Select((f, i) => new Note(f, i * step, 0.05f, Waveform.Sine, Envelope.Bell, 0.7f))]);
 
     /// <summary>A short rising call and a held chord.</summary>
     public static SoundClip Fanfare(string name, float root = 523.25f)
@@ -99,12 +99,12 @@ public static class Synth
         var env = new Envelope(0.01f, 0.1f, 0.6f, 0.25f);
         return Render(name,
         [
-            new Note(Semi(0), 0.00f, 0.10f, Wave.Triangle, env, 0.5f),
-            new Note(Semi(4), 0.12f, 0.10f, Wave.Triangle, env, 0.5f),
-            new Note(Semi(7), 0.24f, 0.10f, Wave.Triangle, env, 0.5f),
-            new Note(Semi(12), 0.36f, 0.45f, Wave.Triangle, env, 0.5f),
-            new Note(Semi(4), 0.36f, 0.45f, Wave.Sine, env, 0.3f),
-            new Note(Semi(7), 0.36f, 0.45f, Wave.Sine, env, 0.3f),
+            new Note(Semi(0), 0.00f, 0.10f, Waveform.Triangle, env, 0.5f),
+            new Note(Semi(4), 0.12f, 0.10f, Waveform.Triangle, env, 0.5f),
+            new Note(Semi(7), 0.24f, 0.10f, Waveform.Triangle, env, 0.5f),
+            new Note(Semi(12), 0.36f, 0.45f, Waveform.Triangle, env, 0.5f),
+            new Note(Semi(4), 0.36f, 0.45f, Waveform.Sine, env, 0.3f),
+            new Note(Semi(7), 0.36f, 0.45f, Waveform.Sine, env, 0.3f),
         ]);
     }
 }

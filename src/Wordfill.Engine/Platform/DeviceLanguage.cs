@@ -2,8 +2,8 @@ namespace Wordfill.Engine.Platform;
 
 /// <summary>
 /// The system language as the device reports it. The first 39 members, Afrikaans to Ukrainian,
-/// are in a fixed order that the game's mapping relies on; members after them are languages
-/// the game does not map.
+/// are in a fixed order that the game's mapping relies on (Afrikaans = 0 ... Ukrainian = 38);
+/// members after them are languages the game does not map.
 /// </summary>
 public enum DeviceLanguage
 {
@@ -25,6 +25,7 @@ public enum DeviceLanguage
     German,
     Greek,
     Hebrew,
+    Hungarian,
     Icelandic,
     Indonesian,
     Italian,

@@ -18,6 +18,11 @@ public sealed class DeviceProfile
 
     /// <summary>The safe area in screen pixels, origin at the bottom left as the engine reports it.</summary>
     public SafeArea SafeArea { get; init; } = new(0, 0, 540, 960);
+
+    /// <summary>Display cutouts (notches, camera holes) in screen pixels, origin at the bottom left; none on the desktop.</summary>
+    public IReadOnlyList<Cutout> Cutouts { get; init; } = [];
 }
+
+public readonly record struct Cutout(float X, float Y, float Width, float Height);
 
 public readonly record struct SafeArea(float X, float Y, float Width, float Height);

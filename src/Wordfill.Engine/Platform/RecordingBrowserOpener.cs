@@ -21,14 +21,22 @@ public sealed class RecordingBrowserOpener : IBrowserOpener
 /// <summary>Which addresses may go to the system browser.</summary>
 public static class BrowserAddress
 {
+    // No address of the game needs these, and each of them means something to a shell or a
+    // desktop opener; refusing them keeps a mistyped or planted link from being misread.
+    private const string ShellCharacters = "`\"'<>|;\\$";
+
+    /// <summary>True for an absolute http or https address with a host and nothing a shell would act on.</summary>
     public static bool IsAcceptable(string? address)
     {
-        if (string.IsNullOrWhiteSpace(address) || address.Any(char.IsControl) || address.Contains(' '))
+        if (string.IsNullOrWhiteSpace(address)
+            || address.Any(c => char.IsControl(c) || char.IsWhiteSpace(c))
+            || address.IndexOfAny(ShellCharacters.ToCharArray()) >= 0)
         {
             return false;
         }
         return Uri.TryCreate(address, UriKind.Absolute, out var uri)
             && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
-            && !string.IsNullOrEmpty(uri.Host);
+            && !string.IsNullOrEmpty(uri.Host)
+            && address.StartsWith(uri.Scheme + "://", StringComparison.OrdinalIgnoreCase);
     }
 }

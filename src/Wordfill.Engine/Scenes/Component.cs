@@ -10,6 +10,7 @@ namespace Wordfill.Engine.Scenes;
 /// <see cref="Start"/> before its first <see cref="Update"/>; <see cref="Update"/> once per frame while enabled and
 /// active in hierarchy; <see cref="OnApplicationPause"/> when the application is paused or resumed;
 /// <see cref="OnDestroy"/> when its object is destroyed.
+/// Outside this assembly the hooks are overridden as plain <c>protected override</c>.
 /// </summary>
 public abstract class Component
 {
@@ -135,6 +136,12 @@ public abstract class Component
     }
 
     internal void RunOnDestroy() => OnDestroy();
+
+    internal void RunStart() => Start();
+
+    internal void RunUpdate() => Update();
+
+    internal void RunPause(bool paused) => OnApplicationPause(paused);
 
     internal Component CloneShallow()
     {

@@ -97,9 +97,9 @@ public sealed class Scene
                 if (!c.Started)
                 {
                     c.Started = true;
-                    c.Start();
+                    c.RunStart();
                 }
-                c.Update();
+                c.RunUpdate();
             });
         }
 
@@ -131,7 +131,7 @@ public sealed class Scene
         paused = value;
         foreach (var c in Root.GetComponentsInChildren<Component>())
         {
-            Guard(c, c => c.OnApplicationPause(value));
+            Guard(c, c => c.RunPause(value));
         }
     }
 
@@ -167,6 +167,9 @@ public sealed class Scene
         return best;
     }
 
+    /// <summary>The collider under a screen point, through the main camera; same winner as <see cref="HitTest"/>.</summary>
+    public BoxCollider2D? HitTestScreen(Vector2 screen) => HitTest(ScreenToWorldPoint(screen));
+
     public Vector2 ScreenToWorldPoint(Vector2 screen) => MainCamera?.ScreenToWorldPoint(screen) ?? screen;
 
     internal void QueueDestroy(GameObject target) => pendingDestroys.Add(target);
@@ -174,8 +177,6 @@ public sealed class Scene
     private void CollectFrame()
     {
         frameComponents.Clear();
-        worldDrawables.Clear();
-        overlayDrawables.Clear();
         pointerLayers.Clear();
         Walk(Root);
 
@@ -187,8 +188,37 @@ public sealed class Scene
             }
             foreach (var c in o.ComponentList)
             {
-                var index = frameComponents.Count;
+                if (c.Enabled && c is IPointerLayer p)
+                {
+                    pointerLayers.Add((p, frameComponents.Count));
+                }
                 frameComponents.Add(c);
+            }
+            var children = o.ChildList;
+            for (var i = 0; i < children.Count; i++)
+            {
+                Walk(children[i]);
+            }
+        }
+    }
+
+    /// <summary>Walked again after the frame's changes, so what was hidden, shown or made this frame draws as it now is.</summary>
+    private void CollectDrawables()
+    {
+        worldDrawables.Clear();
+        overlayDrawables.Clear();
+        var index = 0;
+        Walk(Root);
+
+        void Walk(GameObject o)
+        {
+            if (!o.ActiveSelf || o.IsDestroyed)
+            {
+                return;
+            }
+            foreach (var c in o.ComponentList)
+            {
+                index++;
                 if (!c.Enabled)
                 {
                     continue;
@@ -200,10 +230,6 @@ public sealed class Scene
                 if (c is IOverlayDrawable v)
                 {
                     overlayDrawables.Add((v, index));
-                }
-                if (c is IPointerLayer p)
-                {
-                    pointerLayers.Add((p, index));
                 }
             }
             var children = o.ChildList;
@@ -297,6 +323,7 @@ public sealed class Scene
 
     private void Draw(IRenderer renderer)
     {
+        CollectDrawables();
         var camera = MainCamera;
         renderer.Begin(camera?.BackgroundColor ?? ClearColor);
         if (camera is not null)
@@ -307,10 +334,7 @@ public sealed class Scene
             var context = new WorldDrawContext(renderer, camera.WorldToScreen);
             foreach (var (d, _) in worldDrawables)
             {
-                if (d is Component { Owner.IsDestroyed: false })
-                {
-                    d.Draw(context);
-                }
+                d.Draw(context);
             }
         }
         overlayDrawables.Sort(static (a, b) => a.Drawable.OverlayOrder != b.Drawable.OverlayOrder
@@ -318,10 +342,7 @@ public sealed class Scene
             : a.Index.CompareTo(b.Index));
         foreach (var (d, _) in overlayDrawables)
         {
-            if (d is Component { Owner.IsDestroyed: false })
-            {
-                d.DrawOverlay(renderer);
-            }
+            d.DrawOverlay(renderer);
         }
         renderer.End();
     }

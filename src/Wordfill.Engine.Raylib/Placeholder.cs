@@ -1,1 +1,0 @@
-namespace Wordfill.Engine.Raylib; internal static class Placeholder { }

@@ -1,0 +1,267 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Wordfill.Engine.Platform;
+
+/// <summary>
+/// The durable store: one SQLite file in WAL mode. Every value is read into memory at open and
+/// sets and deletes are kept in memory until <see cref="Save"/>, which writes them all in one
+/// transaction, so a kill between saves loses only what was not saved and never half of a save.
+/// A file that is not a database, or is damaged, is moved aside and the game starts fresh.
+/// </summary>
+public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
+{
+    // A key whose row holds neither an integer nor a text still counts as present.
+    private static readonly object NoValue = new();
+    private static readonly object Deleted = new();
+
+    private readonly Dictionary<string, object> values;
+    private readonly Dictionary<string, object> pending = new(StringComparer.Ordinal);
+    private readonly ILog log;
+    private SqliteConnection? connection;
+
+    private SqliteKeyValueStore(string path, SqliteConnection connection, Dictionary<string, object> values, ILog log)
+    {
+        Path = path;
+        this.connection = connection;
+        this.values = values;
+        this.log = log;
+    }
+
+    public string Path { get; }
+
+    /// <summary>
+    /// Opens or creates the store at <paramref name="path"/>. A damaged file is renamed to
+    /// "<c>name.damaged-yyyyMMddTHHmmssZ</c>" (never overwriting anything) and a new store is made.
+    /// Other failures (no permission, a full disk) are thrown for the caller to decide.
+    /// </summary>
+    public static SqliteKeyValueStore Open(string path, ILog log)
+    {
+        path = System.IO.Path.GetFullPath(path);
+        var folder = System.IO.Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+        try
+        {
+            return OpenExisting(path, log);
+        }
+        catch (Exception e) when (e is DamagedStoreException || (e is SqliteException sqlite && IsDamage(sqlite)))
+        {
+            var aside = MoveAside(path);
+            log.Write($"store: {path} is damaged ({e.Message}); moved it to {aside} and started fresh");
+            return OpenExisting(path, log);
+        }
+    }
+
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return Current(key) is not null;
+    }
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        Current(key) is int i ? i : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        Current(key) is string s ? s : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        pending[key] = value;
+    }
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        pending[key] = value ?? "";
+    }
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        pending[key] = Deleted;
+    }
+
+    /// <summary>
+    /// Writes every change since the last save in one transaction. When the write fails the
+    /// changes stay pending for the next save and the failure is logged; it never throws.
+    /// </summary>
+    public void Save()
+    {
+        if (pending.Count == 0 || connection is null)
+        {
+            return;
+        }
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            using var upsert = connection.CreateCommand();
+            upsert.Transaction = transaction;
+            upsert.CommandText =
+                "INSERT INTO kv (key, int_value, str_value) VALUES ($key, $int, $str) " +
+                "ON CONFLICT(key) DO UPDATE SET int_value = excluded.int_value, str_value = excluded.str_value";
+            var upsertKey = upsert.Parameters.Add("$key", SqliteType.Text);
+            var upsertInt = upsert.Parameters.Add("$int", SqliteType.Integer);
+            var upsertStr = upsert.Parameters.Add("$str", SqliteType.Text);
+            using var delete = connection.CreateCommand();
+            delete.Transaction = transaction;
+            delete.CommandText = "DELETE FROM kv WHERE key = $key";
+            var deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
+
+            foreach (var (key, value) in pending)
+            {
+                if (ReferenceEquals(value, Deleted))
+                {
+                    deleteKey.Value = key;
+                    delete.ExecuteNonQuery();
+                    continue;
+                }
+                upsertKey.Value = key;
+                upsertInt.Value = value is int i ? i : DBNull.Value;
+                upsertStr.Value = value is string s ? s : DBNull.Value;
+                upsert.ExecuteNonQuery();
+            }
+            transaction.Commit();
+        }
+        catch (SqliteException e)
+        {
+            log.Write($"store: save failed, changes kept for the next save: {e.Message}");
+            return;
+        }
+
+        foreach (var (key, value) in pending)
+        {
+            if (ReferenceEquals(value, Deleted))
+            {
+                values.Remove(key);
+            }
+            else
+            {
+                values[key] = value;
+            }
+        }
+        pending.Clear();
+    }
+
+    /// <summary>Closes the file. Changes not saved are dropped, as a kill would drop them.</summary>
+    public void Dispose()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+
+    private object? Current(string key)
+    {
+        if (pending.TryGetValue(key, out var changed))
+        {
+            return ReferenceEquals(changed, Deleted) ? null : changed;
+        }
+        return values.TryGetValue(key, out var stored) ? stored : null;
+    }
+
+    private static SqliteKeyValueStore OpenExisting(string path, ILog log)
+    {
+        var builder = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            // Pooling would keep the file open after a failed open, and it must be movable then.
+            Pooling = false,
+            DefaultTimeout = 5,
+        };
+        var connection = new SqliteConnection(builder.ToString());
+        try
+        {
+            connection.Open();
+            // Checked before anything is written, so a damaged file is moved aside exactly as it was found.
+            var check = Scalar(connection, "PRAGMA quick_check");
+            if (!string.Equals(check, "ok", StringComparison.Ordinal))
+            {
+                throw new DamagedStoreException($"integrity check: {check}");
+            }
+            Execute(connection, "PRAGMA journal_mode = WAL");
+            Execute(connection, "PRAGMA synchronous = FULL");
+            Execute(connection, "CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY NOT NULL, int_value INTEGER NULL, str_value TEXT NULL)");
+            var values = ReadAll(connection);
+            return new SqliteKeyValueStore(path, connection, values, log);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static Dictionary<string, object> ReadAll(SqliteConnection connection)
+    {
+        var values = new Dictionary<string, object>(StringComparer.Ordinal);
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, int_value, str_value FROM kv";
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            if (reader.IsDBNull(0))
+            {
+                continue;
+            }
+            var key = reader.GetString(0);
+            object value = NoValue;
+            if (!reader.IsDBNull(1))
+            {
+                var number = reader.GetInt64(1);
+                if (number is >= int.MinValue and <= int.MaxValue)
+                {
+                    value = (int)number;
+                }
+            }
+            else if (!reader.IsDBNull(2))
+            {
+                value = reader.GetString(2);
+            }
+            values[key] = value;
+        }
+        return values;
+    }
+
+    private static bool IsDamage(SqliteException e) =>
+        e.SqliteErrorCode is 11 /* SQLITE_CORRUPT */ or 26 /* SQLITE_NOTADB */;
+
+    private static string MoveAside(string path)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var aside = $"{path}.damaged-{stamp}";
+        for (var n = 1; File.Exists(aside) || File.Exists(aside + "-wal"); n++)
+        {
+            aside = $"{path}.damaged-{stamp}-{n}";
+        }
+        File.Move(path, aside, overwrite: false);
+        // The journal files belong to the damaged file; a new store must not pick them up.
+        foreach (var suffix in new[] { "-wal", "-shm" })
+        {
+            if (File.Exists(path + suffix))
+            {
+                File.Move(path + suffix, aside + suffix, overwrite: false);
+            }
+        }
+        return aside;
+    }
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static string? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return Convert.ToString(command.ExecuteScalar(), CultureInfo.InvariantCulture);
+    }
+
+    private sealed class DamagedStoreException(string message) : Exception(message);
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Wordfill.Engine.Art;
+using Wordfill.Engine.Drawing;
+
+namespace Wordfill.Engine.Tests.Core;
+
+public class ArtTests
+{
+    private static byte Alpha(RgbaImage image, int x, int y) => image.GetPixel(x, y).A;
+
+    [Fact]
+    public void Shapes_cover_their_inside_leave_their_outside_and_smooth_the_edge()
+    {
+        var image = new RgbaImage(40, 40);
+        var p = new Painter(image);
+        p.Circle(new Vector2(20.5f, 20.5f), 10, Color.White);
+
+        Assert.Equal(255, Alpha(image, 20, 20));
+        Assert.Equal(0, Alpha(image, 2, 2));
+        Assert.Equal(0, Alpha(image, 31, 20));
+        // A pixel whose centre lies on the edge is half covered.
+        Assert.InRange(Alpha(image, 30, 20), 120, 135);
+
+        var ring = new RgbaImage(40, 40);
+        new Painter(ring).Ring(new Vector2(20, 20), 12, 4, Color.White);
+        Assert.Equal(0, Alpha(ring, 20, 20));
+        Assert.Equal(255, Alpha(ring, 32, 19));
+    }
+
+    [Fact]
+    public void A_rounded_rectangle_cuts_its_corners_and_a_star_has_an_empty_notch()
+    {
+        var image = new RgbaImage(40, 40);
+        new Painter(image).RoundedRect(new Rect(0, 0, 40, 40), 10, Color.White);
+        Assert.Equal(0, Alpha(image, 0, 0));
+        Assert.Equal(255, Alpha(image, 20, 0));
+        Assert.Equal(255, Alpha(image, 5, 5));
+
+        var star = new RgbaImage(40, 40);
+        new Painter(star).Polygon(Painter.StarPoints(new Vector2(20, 20), 19, 8), Color.White);
+        Assert.Equal(255, Alpha(star, 20, 20));
+        Assert.Equal(255, Alpha(star, 20, 8));
+        // Between the top point and the upper right point lies the notch.
+        Assert.Equal(0, Alpha(star, 28, 8));
+    }
+
+    [Fact]
+    public void Gradients_run_between_their_stops_and_blending_goes_over_what_is_there()
+    {
+        var image = new RgbaImage(100, 1);
+        var p = new Painter(image);
+        p.Fill(new LinearGradient(new Vector2(0, 0), new Vector2(100, 0), Color.Black, Color.White));
+        Assert.InRange(image.GetPixel(0, 0).R, 0, 3);
+        Assert.InRange(image.GetPixel(50, 0).R, 125, 131);
+        Assert.InRange(image.GetPixel(99, 0).R, 252, 255);
+
+        var radial = new RadialGradient(new Vector2(0, 0), 10, Color.Red, Color.Blue);
+        Assert.Equal(Color.Red, radial.At(Vector2.Zero));
+        Assert.Equal(Color.Blue, radial.At(new Vector2(30, 0)));
+
+        p.Fill(Color.Red.WithAlpha(0.5f));
+        var (r, g, b, a) = image.GetPixel(0, 0);
+        Assert.Equal(255, a);
+        Assert.InRange(r, 126, 129);
+        Assert.InRange(g + b, 0, 3);
+    }
+
+    [Fact]
+    public void An_atlas_keeps_every_sprite_apart_with_its_own_pixels()
+    {
+        var (atlas, sprites) = new AtlasBuilder("a", maxWidth: 64)
+            .Paint("red", 30, 30, p => p.Fill(Color.Red))
+            .Paint("green", 30, 10, p => p.Fill(Color.Green))
+            .Paint("blue", 40, 20, p => p.Fill(Color.Blue))
+            .Build();
+
+        Assert.Equal(["red", "green", "blue"], sprites.Select(s => s.Name));
+        foreach (var a in sprites)
+        {
+            foreach (var b in sprites.Where(b => b != a))
+            {
+                Assert.False(a.Source.Overlaps(b.Source), $"{a.Name} overlaps {b.Name}");
+            }
+            var c = atlas.Image.GetPixel((int)a.Source.Center.X, (int)a.Source.Center.Y);
+            var expected = a.Name switch { "red" => (255, 0, 0), "green" => (0, 255, 0), _ => (0, 0, 255) };
+            Assert.Equal(expected, (c.R, c.G, c.B));
+        }
+        Assert.Throws<ArgumentException>(() => new AtlasBuilder("b").Paint("x", 2, 2, _ => { }).Paint("x", 2, 2, _ => { }));
+    }
+}

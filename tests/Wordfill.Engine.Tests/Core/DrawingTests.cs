@@ -1,0 +1,92 @@
+using System.Numerics;
+using Wordfill.Engine.Art;
+using Wordfill.Engine.Drawing;
+using Wordfill.Engine.Hosting;
+using Wordfill.Engine.Platform;
+using Wordfill.Engine.Scenes;
+
+namespace Wordfill.Engine.Tests.Core;
+
+public class DrawingTests
+{
+    private static HeadlessHost HostWithSprites()
+    {
+        var host = new HeadlessHost(new DeviceProfile { ScreenWidth = 500, ScreenHeight = 1000 });
+        var (atlas, sprites) = new AtlasBuilder("ui")
+            .Paint("tile", 50, 50, p => p.Fill(Color.White), pixelsPerUnit: 50)
+            .Paint("Tile", 10, 10, p => p.Fill(Color.Red))
+            .Build();
+        host.Scene.Sprites.Add(atlas, sprites);
+        host.Scene.CreateObject("Camera").AddComponent(new Camera { OrthographicSize = 5f });
+        return host;
+    }
+
+    [Fact]
+    public void Sprites_are_found_by_exact_name_and_an_unknown_name_draws_nothing()
+    {
+        var host = HostWithSprites();
+        Assert.Equal("Tile", host.Scene.Sprites.Get("Tile")?.Name);
+        Assert.Null(host.Scene.Sprites.Get("TILE"));
+        Assert.Null(host.Scene.Sprites.Get(null));
+
+        host.Scene.CreateObject("missing").AddComponent(new SpriteRenderer { Sprite = host.Scene.Sprites.Get("nope") });
+        host.RunFrames();
+        Assert.Empty(host.Renderer.LastFrame);
+    }
+
+    [Fact]
+    public void World_sprites_draw_by_sorting_order_then_tree_order_at_their_camera_position()
+    {
+        var host = HostWithSprites();
+        var tile = host.Scene.Sprites.Get("tile");
+        void Add(string name, int order, Vector2 at)
+        {
+            var o = host.Scene.CreateObject(name);
+            o.Transform.Position = at;
+            o.AddComponent(new SpriteRenderer { Sprite = tile, SortingOrder = order, Color = new Color(order / 20f, 0, 0) });
+        }
+
+        Add("held", 15, new Vector2(1, 1));
+        Add("board", 6, Vector2.Zero);
+        Add("board2", 6, Vector2.Zero);
+        var hidden = host.Scene.CreateObject("hidden");
+        hidden.AddComponent(new SpriteRenderer { Sprite = tile, SortingOrder = 99 });
+        hidden.SetActive(false);
+        host.RunFrames();
+
+        var calls = host.Renderer.LastFrame;
+        Assert.Equal([6 / 20f, 6 / 20f, 15 / 20f], calls.Select(c => c.Color.R));
+        // One unit is 100 virtual pixels; the camera centres the origin on the screen.
+        Assert.Equal(new Rect(200, 450, 100, 100), Round(calls[0].Bounds));
+        Assert.Equal(new Rect(300, 550, 100, 100), Round(calls[2].Bounds));
+    }
+
+    [Fact]
+    public void The_camera_converts_screen_points_to_world_points_and_knows_its_visible_size()
+    {
+        var host = HostWithSprites();
+        var camera = host.Scene.MainCamera!;
+        camera.Transform.Position = new Vector2(1, 2);
+        Assert.Equal(new Vector2(5, 10), camera.VisibleSize);
+        Assert.Equal(new Vector2(1, 2), camera.ScreenToWorldPoint(new Vector2(250, 500)));
+        Assert.Equal(new Vector2(-1.5f, -3), camera.ScreenToWorldPoint(Vector2.Zero));
+        Assert.Equal(new Vector2(500, 1000), camera.WorldToScreenPoint(new Vector2(3.5f, 7)));
+    }
+
+    [Fact]
+    public void World_text_is_centred_on_its_object_at_its_world_size()
+    {
+        var host = HostWithSprites();
+        var o = host.Scene.CreateObject("Letter");
+        o.Transform.Position = new Vector2(0, 0);
+        o.AddComponent(new WorldText { Text = "AB", Size = 0.5f });
+        host.RunFrames();
+
+        var call = Assert.Single(host.Renderer.LastFrame);
+        // Size 0.5 units = 50 px; fixed metrics advance half the size per letter.
+        Assert.Equal((DrawKind.Text, "AB", 50f), (call.Kind, call.Name, call.Size));
+        Assert.Equal(new Rect(225, 475, 50, 50), Round(call.Bounds));
+    }
+
+    private static Rect Round(Rect r) => new(MathF.Round(r.X, 2), MathF.Round(r.Y, 2), MathF.Round(r.Width, 2), MathF.Round(r.Height, 2));
+}

@@ -1,1 +1,0 @@
-namespace Wordfill.Window.Tests; public class SmokeTests { [Fact] public void Builds() => Assert.True(true); }
