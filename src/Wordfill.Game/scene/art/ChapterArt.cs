@@ -22,7 +22,7 @@ internal static class ChapterArt
 
     public static GameAtlas Build()
     {
-        var b = new AtlasBuilder("ChapterAtlas");
+        var b = new AtlasMaker("ChapterAtlas");
         b.Add("LineStart", Path(0));
         b.Add("LineOne", Path(1));
         b.Add("LineTwo", Path(2));

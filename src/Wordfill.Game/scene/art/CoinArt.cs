@@ -10,7 +10,7 @@ internal static class CoinArt
 
     public static GameAtlas Build()
     {
-        var b = new AtlasBuilder("CoinsAtlas");
+        var b = new AtlasMaker("CoinsAtlas");
         for (var i = 0; i < Widths.Length; i++)
         {
             var c = new Canvas(96, 96);

@@ -223,11 +223,22 @@ public static class Flags
             var along = new Vector2(n.Y, -n.X);
             var centre = new Vector2(W / 2, H / 2);
             var baseP = centre + (n * (mid - Vector2.Dot(centre, n)));
+            // Spread the leaves evenly over the part of the band's middle line that lies on the cloth.
+            float tMin = float.MaxValue, tMax = float.MinValue;
+            for (var t = -120f; t <= 120f; t += 0.5f)
+            {
+                var q = baseP + (along * t);
+                if (q.X is > 7 and < 89 && q.Y is > 6 and < 58)
+                {
+                    tMin = MathF.Min(tMin, t);
+                    tMax = MathF.Max(tMax, t);
+                }
+            }
             for (var k = 0; k < count; k++)
             {
-                var t = (k - ((count - 1) / 2f)) * 26f;
+                var t = tMin + ((tMax - tMin) * (k + 0.5f) / count);
                 var c = baseP + (along * t);
-                f.Fill(Heart(c.X, c.Y, 3.6f), Hex("#E4002B"));
+                f.Fill(Rotate(Heart(c.X, c.Y, 3.8f), c.X, c.Y, -30f), Hex("#E4002B"));
             }
         }
     }
@@ -293,15 +304,16 @@ public static class Flags
         {
             var a = (k * 120f) - 30f;
             var hip = Point(48, 32, a, 1.5f);
-            var knee = Point(48, 32, a, 13.5f);
-            var ankle = knee + Dir(a + 105f) * 11f;
-            var toe = ankle + Dir(a + 195f) * 4.5f;
-            legs.Add(Polyline(5.2f, hip, knee, ankle));
-            feet.Add(Line(ankle.X, ankle.Y, toe.X, toe.Y, 3.6f));
+            var knee = Point(48, 32, a, 15.5f);
+            var ankle = knee + (Dir(a + 100f) * 13f);
+            var toe = ankle + (Dir(a + 190f) * 5.5f);
+            legs.Add(Polyline(6.4f, hip, knee, ankle));
+            feet.Add(Line(ankle.X, ankle.Y, toe.X, toe.Y, 4.4f));
         }
-        f.Fill(Grow(Union([.. legs, .. feet]), 0.9f), Hex("#F2C230"));
+        f.Fill(Grow(Union([.. legs]), 1.1f), Hex("#F2C230"));
+        f.Fill(Union([.. feet]), Hex("#F2C230"));
         f.Fill(Union([.. legs]), Color.White);
-        f.Fill(Circle(48, 32, 3.2f), Color.White);
+        f.Fill(Circle(48, 32, 4f), Color.White);
     }
 
     private static Vector2 Dir(float deg) => new(MathF.Cos(deg * MathF.PI / 180f), MathF.Sin(deg * MathF.PI / 180f));

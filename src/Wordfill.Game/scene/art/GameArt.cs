@@ -24,7 +24,7 @@ public sealed class GameArt
         for (var i = 0; i < Art.Backgrounds.Count; i++)
         {
             // One texture each, without padding, so a stretched background has no see-through rim.
-            backgrounds.Add(new AtlasBuilder(Art.Backgrounds.SpriteName(i), padding: 0).Add(Art.Backgrounds.SpriteName(i), Art.Backgrounds.Draw(i)).Build());
+            backgrounds.Add(new AtlasMaker(Art.Backgrounds.SpriteName(i), padding: 0).Add(Art.Backgrounds.SpriteName(i), Art.Backgrounds.Draw(i)).Build());
         }
         BackgroundAtlases = backgrounds;
         Backgrounds = [.. backgrounds.Select(a => a.Sprites[0])];
@@ -69,7 +69,7 @@ public sealed class GameArt
 
     private static GameAtlas BuildFlags(string name, IEnumerable<string> names)
     {
-        var b = new AtlasBuilder(name);
+        var b = new AtlasMaker(name);
         foreach (var n in names)
         {
             b.Add(n, Flags.Draw(n)!);

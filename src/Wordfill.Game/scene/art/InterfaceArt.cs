@@ -17,7 +17,7 @@ internal static class InterfaceArt
 
     public static GameAtlas Build()
     {
-        var b = new AtlasBuilder("UIAtlas1");
+        var b = new AtlasMaker("UIAtlas1");
         b.Add("circle_underlay", RoundButton(Amber, AmberDark, AmberSide));
         b.Add("circle_underlay_shadow", GiftBorder());
         b.Add("ui_circle_hints", RoundButton(Violet, VioletDark, VioletSide, 160));
@@ -100,7 +100,6 @@ internal static class InterfaceArt
         c.Fill(Move(bolt, 0, 3), Color.Black.WithAlpha(0.25f), 5f);
         c.Fill(Grow(bolt, 3.5f), Hex("#E36A12"));
         c.Fill(bolt, Linear(40, 10, 90, 110, Hex("#FFF27A"), Hex("#FFC524"), Hex("#FF9A1A")));
-        c.Fill(Intersect(bolt, Move(bolt, -5, 4)), Color.White.WithAlpha(0f));
         c.Fill(Intersect(bolt, p => p.X - 60 + ((p.Y - 40) * 0.5f)), Color.White.WithAlpha(0.3f));
         return c;
     }

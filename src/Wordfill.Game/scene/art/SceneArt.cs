@@ -17,7 +17,7 @@ internal static class SceneArt
 
     public static GameAtlas Build()
     {
-        var b = new AtlasBuilder("SceneAtlas");
+        var b = new AtlasMaker("SceneAtlas");
         b.Add("PlayableTile", Tile(Hex("#FFF9EC"), Hex("#F8DDB2"), Hex("#D29A5C"), 9));
         b.Add("PlacedOnBoard", Tile(Hex("#F7EBD6"), Hex("#EBD2AA"), Hex("#C9A171"), 5));
         b.Add("CorrectTileSprite", Tile(Hex("#B4F07A"), Hex("#62C33C"), Hex("#3A8F27"), 9));

@@ -10,7 +10,7 @@ internal static class ShopArt
 {
     public static GameAtlas Build()
     {
-        var b = new AtlasBuilder("ShopAtlas");
+        var b = new AtlasMaker("ShopAtlas");
         b.Add("closenew", Close());
         b.Add("bulb", Bulb());
         b.Add("buttonnew", Button(), new Vector4(56, 56, 56, 56));
