@@ -39,22 +39,44 @@ internal sealed class Canvas
     public void Fill(Sdf shape, Paint paint, float softness = 1f, float opacity = 1f)
     {
         var soft = MathF.Max(softness, 0.01f);
-        for (var y = 0; y < Height; y++)
+        // Work in blocks: a distance at the block's centre tells whether the whole block lies
+        // outside the shape (skip it) or inside (no per-pixel distances needed).
+        const int block = 8;
+        var reach = (block * 0.7072f) + (soft * 0.5f) + 0.5f;
+        for (var by = 0; by < Height; by += block)
         {
-            for (var x = 0; x < Width; x++)
+            for (var bx = 0; bx < Width; bx += block)
             {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
-                var d = shape(p);
-                if (d >= soft * 0.5f)
+                var x1 = Math.Min(Width, bx + block);
+                var y1 = Math.Min(Height, by + block);
+                var d0 = shape(new Vector2((bx + x1) * 0.5f, (by + y1) * 0.5f));
+                if (d0 > reach * 1.05f)
                 {
                     continue;
                 }
-                var cover = Math.Clamp(0.5f - (d / soft), 0f, 1f);
-                if (soft > 1.5f)
+                var inside = d0 < -reach * 1.05f;
+                for (var y = by; y < y1; y++)
                 {
-                    cover = cover * cover * (3f - (2f * cover));
+                    for (var x = bx; x < x1; x++)
+                    {
+                        var p = new Vector2(x + 0.5f, y + 0.5f);
+                        var cover = 1f;
+                        if (!inside)
+                        {
+                            var d = shape(p);
+                            if (d >= soft * 0.5f)
+                            {
+                                continue;
+                            }
+                            cover = Math.Clamp(0.5f - (d / soft), 0f, 1f);
+                            if (soft > 1.5f)
+                            {
+                                cover = cover * cover * (3f - (2f * cover));
+                            }
+                        }
+                        Blend(x, y, paint(p), cover * opacity);
+                    }
                 }
-                Blend(x, y, paint(p), cover * opacity);
             }
         }
     }
