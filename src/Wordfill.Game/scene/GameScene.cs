@@ -4,6 +4,7 @@ using Wordfill.Engine.Audio;
 using Wordfill.Engine.Drawing;
 using Wordfill.Engine.Input;
 using Wordfill.Engine.Scenes;
+using EngineScene = Wordfill.Engine.Scenes.Scene;
 
 namespace Wordfill.Game;
 
@@ -32,7 +33,10 @@ public static class GameScene
 {
     public const float TileWorldSize = 0.68f;
 
-    public static gamecontroller Build(Scene scene, SceneArt art)
+    public static readonly Color TileInk = Color.FromBytes(90, 59, 38);
+    public static readonly Color Cream = Color.FromBytes(255, 249, 236);
+
+    public static gamecontroller Build(EngineScene scene, SceneArt art)
     {
         foreach (var sprite in art.AllSprites)
         {
@@ -63,7 +67,7 @@ public static class GameScene
         main.AddComponent(pool);
         main.AddComponent(new AssetProvider
         {
-            Backgrounds = [.. Enumerable.Range(0, 14).Select(i => art.Get(SceneArt.BackgroundsAtlas, "background" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)))],
+            Backgrounds = [.. art.Backgrounds],
         });
         main.AddComponent<AnalyticsManager>();
         main.AddComponent<AdManager>();
@@ -78,7 +82,7 @@ public static class GameScene
         return controller;
     }
 
-    private static Vector3 CoinTarget(Scene scene, Camera camera, gamecontroller controller)
+    private static Vector3 CoinTarget(EngineScene scene, Camera camera, gamecontroller controller)
     {
         if (controller.CoinsText is not { } coins)
         {
@@ -94,16 +98,16 @@ public static class GameScene
     {
         var t = new GameObject(name);
         var face = new GameObject("Tile", t);
-        face.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.TilesAtlas, playable ? "tile_playable" : "tile_board"), SortingOrder = playable ? 8 : 4 });
+        Fit(face.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, playable ? "PlayableTile" : "PlacedOnBoard"), SortingOrder = playable ? 8 : 4 }), TileWorldSize * 1.06f);
         var letter = new GameObject("LetterText", t);
         letter.Transform.LocalPosition = new Vector2(0f, 0.03f);
-        letter.AddComponent(new WorldText { Size = 0.44f, Color = SceneArt.Ink, SortingOrder = playable ? 9 : 5 });
+        letter.AddComponent(new WorldText { Size = 0.44f, Color = TileInk, SortingOrder = playable ? 9 : 5 });
         t.AddComponent(new BoxCollider2D { Size = new Vector2(TileWorldSize, TileWorldSize) });
         t.AddComponent(new TileState
         {
-            PlayableTile = art.Get(SceneArt.TilesAtlas, "tile_playable"),
-            PlacedOnBoard = art.Get(SceneArt.TilesAtlas, "tile_board"),
-            CorrectTileSprite = art.Get(SceneArt.TilesAtlas, "tile_correct"),
+            PlayableTile = art.Get(SceneArt.SceneAtlas, "PlayableTile"),
+            PlacedOnBoard = art.Get(SceneArt.SceneAtlas, "PlacedOnBoard"),
+            CorrectTileSprite = art.Get(SceneArt.SceneAtlas, "CorrectTileSprite"),
         });
         t.AddComponent<MoveScript>();
         var jump = Timeline.For(t).ScaleTo(new Vector2(1.15f), 0.18f, Ease.OutQuad, Vector2.Zero).Then().ScaleTo(Vector2.One, 0.1f);
@@ -116,13 +120,13 @@ public static class GameScene
     {
         var t = new GameObject("tileEmptyTemplate");
         var face = new GameObject("Tile", t);
-        face.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.TilesAtlas, "tile_empty"), SortingOrder = 2 });
+        Fit(face.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, "EmptyTileNormal"), SortingOrder = 2 }), TileWorldSize * 1.06f);
         t.AddComponent(new BoxCollider2D { Size = new Vector2(TileWorldSize, TileWorldSize) });
         t.AddComponent(new TileState
         {
-            EmptyTileNormal = art.Get(SceneArt.TilesAtlas, "tile_empty"),
-            EmptyTilePlaceble = art.Get(SceneArt.TilesAtlas, "tile_placeable"),
-            CorrectTileSprite = art.Get(SceneArt.TilesAtlas, "tile_empty"),
+            EmptyTileNormal = art.Get(SceneArt.SceneAtlas, "EmptyTileNormal"),
+            EmptyTilePlaceble = art.Get(SceneArt.SceneAtlas, "EmptyTilePlaceble"),
+            CorrectTileSprite = art.Get(SceneArt.SceneAtlas, "EmptyTileNormal"),
         });
         return t;
     }
@@ -132,7 +136,7 @@ public static class GameScene
         var t = new GameObject("star");
         var face = new GameObject("Tile", t);
         face.Transform.LocalPosition = new Vector2(0f, 0.02f);
-        face.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.TilesAtlas, "star"), SortingOrder = 3 });
+        Fit(face.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, "Star"), SortingOrder = 3 }), 0.46f);
         Timeline Flicker(GameObject host, float half, int times)
         {
             var tl = Timeline.For(host).On(face);
@@ -149,9 +153,18 @@ public static class GameScene
     private static GameObject Coin(SceneArt art)
     {
         var t = new GameObject("coin");
-        t.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.TilesAtlas, "coin"), SortingOrder = 20 });
+        Fit(t.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, "Coin"), SortingOrder = 20 }), 0.42f);
         t.AddComponent<MoveScript>();
         return t;
+    }
+
+    /// <summary>Scales a sprite's object so the sprite is the given world width.</summary>
+    private static void Fit(SpriteRenderer renderer, float worldWidth)
+    {
+        if (renderer.Sprite is { } sprite && sprite.WorldSize.X > 0f)
+        {
+            renderer.Transform.LocalScale = new Vector2(worldWidth / sprite.WorldSize.X);
+        }
     }
 
     private static T Ui<T>(GameObject parent, string name, T element) where T : UiElement
@@ -161,10 +174,8 @@ public static class GameScene
         return element;
     }
 
-    private static void BuildInterface(Scene scene, SceneArt art, gamecontroller c)
+    private static void BuildInterface(EngineScene scene, SceneArt art, gamecontroller c)
     {
-        var ui = art.Get(SceneArt.UIAtlas1, "");
-        _ = ui;
         var canvas = scene.CreateObject("UICanvas");
         c.UICanvas = canvas;
         var top = new Vector2(0.5f, 1f);
@@ -189,7 +200,9 @@ public static class GameScene
         var startMenu = new GameObject("StartMenu", startScreen);
         c.StartMenu = startMenu;
         Ui(startMenu, "StartBackground", new UiImage { Anchor = new Vector2(0.5f, 0.5f), Size = new Vector2(2000f, 2000f), Color = Color.FromBytes(16, 14, 44, 120), Order = 1 });
-        Ui(startMenu, "AppNameLogo", new UiText { Anchor = new Vector2(0.5f, 0.68f), Size = new Vector2(480f, 120f), Text = "WORDFILL", TextSize = 84f, TextColor = Color.FromBytes(255, 214, 102), Order = 2 });
+        var logo = art.Get(SceneArt.UIAtlas1, "wordzorviklogo");
+        var logoSize = logo is null ? new Vector2(480f, 120f) : new Vector2(460f, 460f * logo.Height / logo.Width);
+        Ui(startMenu, "AppNameLogo", new UiImage { Anchor = new Vector2(0.5f, 0.68f), Size = logoSize, Sprite = logo, Order = 2 });
         c.PlayButton = Ui(startMenu, "StartButtonImage", new UiButton { Anchor = new Vector2(0.5f, 0.42f), Size = new Vector2(300f, 96f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), TextSize = 40f, Order = 3 });
         c.SuperButton = Ui(startMenu, "SuperButtonImage", new UiButton { Anchor = new Vector2(0.5f, 0.42f), Offset = new Vector2(0f, -120f), Size = new Vector2(300f, 96f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_blue"), TextSize = 34f, Order = 3 });
         c.SuperButtonIcon = Ui(c.SuperButton.GameObject, "SuperButtonIcon", new UiImage { Anchor = new Vector2(0.5f, 0.42f), Offset = new Vector2(120f, -120f), Size = new Vector2(36f, 36f), Sprite = art.Get(SceneArt.UIAtlas1, "lock_icon"), Order = 4 });
@@ -199,9 +212,9 @@ public static class GameScene
         c.PrivacyPopupTransparentBackground = new GameObject("PrivacyPopupTransparentBackground", startScreen);
         c.PrivacyPopupTransparentBackground.AddComponent(new UiButton { Size = new Vector2(2000f, 2000f), Color = Color.FromBytes(0, 0, 0, 150), Order = 50 });
         c.PrivacyPopup = new GameObject("PrivacyPopup", startScreen);
-        Ui(c.PrivacyPopup, "PrivacyPanel", new UiImage { Size = new Vector2(460f, 380f), Color = SceneArt.Cream, CornerRadius = 28f, Order = 51 });
-        c.PrivacyPopupTitle = Ui(c.PrivacyPopup, "PrivacyPopupTitle", new UiText { Offset = new Vector2(0f, 130f), Size = new Vector2(440f, 50f), TextSize = 26f, TextColor = SceneArt.Ink, Order = 52 });
-        c.PrivacyPopupDescription = Ui(c.PrivacyPopup, "PrivacyPopupDescription", new UiText { Offset = new Vector2(0f, 40f), Size = new Vector2(440f, 60f), TextSize = 15f, TextColor = SceneArt.Ink, Order = 52 });
+        Ui(c.PrivacyPopup, "PrivacyPanel", new UiImage { Size = new Vector2(460f, 380f), Color = Cream, CornerRadius = 28f, Order = 51 });
+        c.PrivacyPopupTitle = Ui(c.PrivacyPopup, "PrivacyPopupTitle", new UiText { Offset = new Vector2(0f, 130f), Size = new Vector2(440f, 50f), TextSize = 26f, TextColor = TileInk, Order = 52 });
+        c.PrivacyPopupDescription = Ui(c.PrivacyPopup, "PrivacyPopupDescription", new UiText { Offset = new Vector2(0f, 40f), Size = new Vector2(440f, 60f), TextSize = 15f, TextColor = TileInk, Order = 52 });
         c.PrivacyPopupButton = Ui(c.PrivacyPopup, "PrivacyPopupButton", new UiButton { Offset = new Vector2(0f, -110f), Size = new Vector2(240f, 80f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), TextSize = 32f, Order = 53 });
     }
 
