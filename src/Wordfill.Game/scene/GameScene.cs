@@ -88,7 +88,7 @@ public static class GameScene
         {
             return new Vector3(1.6f, 4.45f, 0f);
         }
-        var k = scene.ScreenSize.Y / UiElement.ReferenceHeight;
+        var k = UiElement.ScaleFor(scene.ScreenSize);
         var screen = (scene.ScreenSize * coins.Anchor) + ((coins.Offset + new Vector2(-62f, 0f)) * k);
         var world = camera.ScreenToWorldPoint(screen);
         return new Vector3(world, 0f);
@@ -176,18 +176,20 @@ public static class GameScene
 
     private static void BuildInterface(EngineScene scene, SceneArt art, gamecontroller c)
     {
-        var canvas = scene.CreateObject("UICanvas");
-        c.UICanvas = canvas;
+        c.UICanvas = scene.CreateObject("UICanvas");
+        var canvas = c.UICanvas;
+        // What only a level shows; the start screen hides it.
+        var gameUi = new GameObject("GameUI", canvas);
+        c.GameUI = gameUi;
         var top = new Vector2(0.5f, 1f);
         Ui(canvas, "CoinsHolderImage", new UiImage { Anchor = new Vector2(1f, 1f), Offset = new Vector2(-95f, -48f), Size = new Vector2(160f, 52f), Sprite = art.Get(SceneArt.UIAtlas1, "coinsunderlay") });
         Ui(canvas, "CoinsImage", new UiImage { Anchor = new Vector2(1f, 1f), Offset = new Vector2(-152f, -48f), Size = new Vector2(46f, 46f), Sprite = art.Get(SceneArt.UIAtlas1, "money_ui"), Order = 11 });
         c.CoinsText = Ui(canvas, "CoinsText", new UiText { Anchor = new Vector2(1f, 1f), Offset = new Vector2(-80f, -48f), Size = new Vector2(100f, 46f), TextSize = 30f, Order = 12 });
         var coinsText = c.CoinsText;
         coinsText.GameObject.AddComponent(new CounterScript { label = s => coinsText.Text = s });
-        c.LevelsText = Ui(canvas, "LevelsText", new UiText { Anchor = top, Offset = new Vector2(0f, -120f), Size = new Vector2(300f, 50f), TextSize = 34f });
-        c.LevelThunderImage = Ui(canvas, "LevelThunderImage", new UiImage { Anchor = top, Offset = new Vector2(-90f, -120f), Size = new Vector2(30f, 40f), Sprite = art.Get(SceneArt.UIAtlas1, "thunder") });
-        c.ScoreText = Ui(canvas, "ScoreText", new UiText { Anchor = new Vector2(0f, 1f), Offset = new Vector2(70f, -48f), Size = new Vector2(100f, 46f), TextSize = 26f, TextColor = Color.White.WithAlpha(0.8f) });
-        c.ResetTilesButton = Ui(canvas, "ResetTilesButton", new UiButton { Anchor = new Vector2(0f, 0f), Offset = new Vector2(70f, 70f), Size = new Vector2(84f, 84f), Sprite = art.Get(SceneArt.UIAtlas1, "ui_circle_hints") });
+        c.LevelsText = Ui(gameUi, "LevelsText", new UiText { Anchor = top, Offset = new Vector2(0f, -120f), Size = new Vector2(300f, 50f), TextSize = 34f });
+        c.LevelThunderImage = Ui(gameUi, "LevelThunderImage", new UiImage { Anchor = top, Offset = new Vector2(-90f, -120f), Size = new Vector2(30f, 40f), Sprite = art.Get(SceneArt.UIAtlas1, "thunder") });
+        c.ResetTilesButton = Ui(gameUi, "ResetTilesButton", new UiButton { Anchor = new Vector2(0f, 0f), Offset = new Vector2(70f, 70f), Size = new Vector2(84f, 84f), Sprite = art.Get(SceneArt.UIAtlas1, "ui_circle_hints") });
         Ui(c.ResetTilesButton.GameObject, "ResetTilesButtonIcon", new UiImage { Anchor = new Vector2(0f, 0f), Offset = new Vector2(70f, 72f), Size = new Vector2(46f, 46f), Sprite = art.Get(SceneArt.UIAtlas1, "undo_icon"), Order = 11 });
 
         c.GameOverPanel = new GameObject("GameOverPanel", canvas);
@@ -199,6 +201,8 @@ public static class GameScene
         c.StartScreenParent = startScreen;
         var startMenu = new GameObject("StartMenu", startScreen);
         c.StartMenu = startMenu;
+        c.ScoreDescription = Ui(startMenu, "ScoreDescription", new UiText { Anchor = new Vector2(0.5f, 0.6f), Offset = new Vector2(0f, 8f), Size = new Vector2(300f, 30f), TextSize = 20f, TextColor = Color.FromBytes(255, 214, 102), Order = 2 });
+        c.ScoreText = Ui(startMenu, "ScoreText", new UiText { Anchor = new Vector2(0.5f, 0.6f), Offset = new Vector2(0f, -24f), Size = new Vector2(200f, 46f), TextSize = 30f, TextColor = Color.White.WithAlpha(0.85f), Order = 2 });
         Ui(startMenu, "StartBackground", new UiImage { Anchor = new Vector2(0.5f, 0.5f), Size = new Vector2(2000f, 2000f), Color = Color.FromBytes(16, 14, 44, 120), Order = 1 });
         var logo = art.Get(SceneArt.UIAtlas1, "wordzorviklogo");
         var logoSize = logo is null ? new Vector2(480f, 120f) : new Vector2(460f, 460f * logo.Height / logo.Width);

@@ -16,6 +16,7 @@ public partial class gamecontroller
     public void ShowStartScreen()
     {
         UICanvas?.SetActive(true);
+        GameUI?.SetActive(false);
         UpdateHintsButtons();
         SetLocalization();
         AssetProvider?.Setup();
@@ -228,6 +229,7 @@ public partial class gamecontroller
             TilesHolder.SetActive(true);
         }
         GameInDirector?.Play();
+        GameUI?.SetActive(true);
         indexesOfCorrectWords = [];
         analyticsDidGoBackground = false;
         analyticsStartTimeLevel = DateTime.Now;

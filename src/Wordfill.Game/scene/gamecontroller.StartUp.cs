@@ -74,6 +74,10 @@ public partial class gamecontroller
         {
             ScoreText.Text = MissionsHelper.Instance.numberOfWordsPlayed.ToString(CultureInfo.InvariantCulture);
         }
+        if (ScoreDescription is not null)
+        {
+            ScoreDescription.Text = TextCase.ToUpperFor(LocalizationHelper.Instance.GetWisdomTranslation(), SettingsHelper.Instance.SystemLanguageString);
+        }
         PrivacyPopup?.SetActive(showPrivacyPolicy);
         PrivacyPopupTransparentBackground?.SetActive(showPrivacyPolicy);
         if (showPrivacyPolicy)

@@ -78,6 +78,7 @@ public partial class gamecontroller : Component
 
     // Scene objects, made by the scene builder.
     public GameObject? UICanvas;
+    public GameObject? GameUI;
     public GameObject? StartMenu;
     public GameObject? StartScreenParent;
     public GameObject? TilesHolder;
@@ -90,6 +91,7 @@ public partial class gamecontroller : Component
     public UiText? LevelsText;
     public UiText? CoinsText;
     public UiText? ScoreText;
+    public UiText? ScoreDescription;
     public UiText? HintsValueText;
     public UiText? PrivacyPopupTitle;
     public UiText? PrivacyPopupDescription;

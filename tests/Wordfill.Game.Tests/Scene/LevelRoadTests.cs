@@ -119,6 +119,25 @@ public class LevelRoadTests
         }
     }
 
+    [Fact]
+    public void A_new_player_plays_english_levels_one_to_thirteen_with_the_pointer()
+    {
+        var s = SceneHost.Start().Play();
+        for (var number = 1; number <= 13; number++)
+        {
+            Assert.Equal(number, s.Level.Number);
+            foreach (var r in s.Rows)
+            {
+                s.SolveRow(r);
+            }
+            Assert.True(s.Host.RunUntil(() => s.Game.GameOverPanel!.ActiveSelf, 3f), $"level {number} did not finish");
+            s.Tap(s.Game.GameOverNextButton!);
+            s.WaitForBoard();
+        }
+        Assert.Equal(13, SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp("en", false));
+        Assert.Equal(14, s.Level.Number);
+    }
+
     private static List<(int Id, int Row, int Column, bool Correct)> Placements(SceneHost s) =>
         [.. s.Game.placedPlayableTiles.Select(t => s.StateOf(t)).Select(t => (t.identifierNumber, t.placedRow, t.placedColumn, t.IsCorrect)).Order()];
 }

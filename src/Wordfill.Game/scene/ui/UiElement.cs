@@ -7,11 +7,12 @@ using Wordfill.Engine.UI;
 namespace Wordfill.Game;
 
 // A small stand-in for the interface canvas: elements placed by an anchor on the screen and a size in canvas units
-// (a 540 x 960 reference scaled by the screen height), drawn over the world.
+// (a 540 x 960 reference fitted into the screen), drawn over the world.
 
 /// <summary>Where an element sits: anchor as a fraction of the screen, offset and size in canvas units.</summary>
 public abstract class UiElement : Component, IOverlayDrawable
 {
+    public const float ReferenceWidth = 540f;
     public const float ReferenceHeight = 960f;
 
     public Vector2 Anchor = new(0.5f, 0.5f);
@@ -22,7 +23,10 @@ public abstract class UiElement : Component, IOverlayDrawable
 
     public int OverlayOrder => Order;
 
-    public float CanvasScale => (Scene?.ScreenSize.Y ?? ReferenceHeight) / ReferenceHeight;
+    /// <summary>Canvas units to screen pixels: the reference screen fits inside the real one.</summary>
+    public float CanvasScale => ScaleFor(Scene?.ScreenSize ?? new Vector2(ReferenceWidth, ReferenceHeight));
+
+    public static float ScaleFor(Vector2 screen) => MathF.Min(screen.X / ReferenceWidth, screen.Y / ReferenceHeight);
 
     /// <summary>The element's rectangle in screen pixels, bottom-left origin; the object's local scale grows it about its centre.</summary>
     public Rect ScreenRect
