@@ -19,6 +19,8 @@ public class ContactSheet
             PngFile.Write(path, OnCheckerboard(atlas.Atlas.Image));
             Assert.True(new FileInfo(path).Length > 100);
         }
+        PngFile.Write(Path.Combine(dir, "MockLevel0.png"), MockScreen.Level(Built.Art, 0));
+        PngFile.Write(Path.Combine(dir, "MockLevel13.png"), MockScreen.Level(Built.Art, 13));
     }
 
     private static RgbaImage OnCheckerboard(RgbaImage src)
