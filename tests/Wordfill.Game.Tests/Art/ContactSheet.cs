@@ -24,6 +24,7 @@ public class ContactSheet
         {
             WriteWav(Path.Combine(dir, clip.Name + ".wav"), clip);
         }
+        PngFile.Write(Path.Combine(dir, "MockChapters.png"), MockScreen.Chapters(Built.Art));
         PngFile.Write(Path.Combine(dir, "MockLevel0.png"), MockScreen.Level(Built.Art, 0));
         PngFile.Write(Path.Combine(dir, "MockLevel13.png"), MockScreen.Level(Built.Art, 13));
     }

@@ -52,6 +52,35 @@ internal static class MockScreen
         return img;
     }
 
+    /// <summary>Four rows of the chapters map, stacked as the list shows them, with their circles.</summary>
+    public static RgbaImage Chapters(GameArt art)
+    {
+        const int w = 728;
+        const int h = 355;
+        var img = new RgbaImage(w + 160, (h * 4) + 40);
+        Put(img, art.BackgroundAtlases[2].Picture(Backgrounds.SpriteName(2))!, 0, 0, img.Width, img.Height);
+        (float X, float Y)[][] stops =
+        [
+            [(268, 122), (397, 123), (490, 56)],
+            [(494, 199), (401, 126), (290, 122), (172, 122), (72, 107), (10, 37)],
+            [(15, 193), (91, 129), (196, 122), (298, 122), (406, 120), (490, 58)],
+        ];
+        int[] kinds = [0, 1, 2, 1];
+        string[] names = ["LineStart", "LineOne", "LineTwo"];
+        for (var r = 0; r < kinds.Length; r++)
+        {
+            var top = 20 + (r * h);
+            Put(img, art.ChapterAtlas.Picture(names[kinds[r]])!, 80, top, w, h);
+            foreach (var (sx, sy) in stops[kinds[r]])
+            {
+                var cx = 80 + (sx / 510f * w);
+                var cy = top + ((249 - sy) / 249f * h);
+                Put(img, art.ChapterAtlas.Picture(r == 1 ? "Circles_Green_Chapter" : r < 2 ? "Circles_Green" : "Circles_Grey")!, (int)cx - 48, (int)cy - 48, 96, 96);
+            }
+        }
+        return img;
+    }
+
     /// <summary>Draws src scaled into the rectangle, averaging 4 x 4 samples per pixel, over what is there.</summary>
     private static void Put(RgbaImage dst, RgbaImage src, int x, int y, int w, int h)
     {
