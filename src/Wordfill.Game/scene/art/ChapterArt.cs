@@ -96,10 +96,8 @@ internal static class ChapterArt
     private static Sdf Dashes(Vector2[] curve, float dash, float gap, float thickness)
     {
         var parts = new List<Sdf>();
-        var travelled = 0f;
         var on = true;
         var left = dash;
-        var start = curve[0];
         for (var i = 1; i < curve.Length; i++)
         {
             var a = curve[i - 1];
@@ -117,7 +115,6 @@ internal static class ChapterArt
                 }
                 pos += step;
                 left -= step;
-                travelled += step;
                 if (left <= 1e-3f)
                 {
                     on = !on;
@@ -125,7 +122,6 @@ internal static class ChapterArt
                 }
             }
         }
-        _ = start;
         return Union([.. parts]);
     }
 
