@@ -1,0 +1,136 @@
+using System.Numerics;
+using Wordfill.Engine.Art;
+using Wordfill.Engine.Drawing;
+
+namespace Wordfill.Game.Scene.Art;
+
+/// <summary>Signed distance in pixels to a shape's edge: negative inside, positive outside.</summary>
+internal delegate float Sdf(Vector2 p);
+
+/// <summary>Colour of a fill at a point (straight alpha).</summary>
+internal delegate Color Paint(Vector2 p);
+
+/// <summary>
+/// A small software canvas for the generated art. Shapes are distance fields, so every edge gets
+/// exact one-pixel coverage anti-aliasing without supersampling, and soft edges (shadows, glows)
+/// come from the same call with a wider falloff.
+/// </summary>
+internal sealed class Canvas
+{
+    // Premultiplied RGBA, row-major, top row first.
+    private readonly float[] px;
+
+    public Canvas(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        px = new float[width * height * 4];
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    public void Fill(Sdf shape, Color color, float softness = 1f, float opacity = 1f) =>
+        Fill(shape, _ => color, softness, opacity);
+
+    /// <summary>Paints over the shape; <paramref name="softness"/> is the width of the edge falloff in pixels.</summary>
+    public void Fill(Sdf shape, Paint paint, float softness = 1f, float opacity = 1f)
+    {
+        var soft = MathF.Max(softness, 0.01f);
+        // Work in blocks: a distance at the block's centre tells whether the whole block lies
+        // outside the shape (skip it) or inside (no per-pixel distances needed).
+        const int block = 8;
+        var reach = (block * 0.7072f) + (soft * 0.5f) + 0.5f;
+        for (var by = 0; by < Height; by += block)
+        {
+            for (var bx = 0; bx < Width; bx += block)
+            {
+                var x1 = Math.Min(Width, bx + block);
+                var y1 = Math.Min(Height, by + block);
+                var d0 = shape(new Vector2((bx + x1) * 0.5f, (by + y1) * 0.5f));
+                if (d0 > reach * 1.05f)
+                {
+                    continue;
+                }
+                var inside = d0 < -reach * 1.05f;
+                for (var y = by; y < y1; y++)
+                {
+                    for (var x = bx; x < x1; x++)
+                    {
+                        var p = new Vector2(x + 0.5f, y + 0.5f);
+                        var cover = 1f;
+                        if (!inside)
+                        {
+                            var d = shape(p);
+                            if (d >= soft * 0.5f)
+                            {
+                                continue;
+                            }
+                            cover = Math.Clamp(0.5f - (d / soft), 0f, 1f);
+                            if (soft > 1.5f)
+                            {
+                                cover = cover * cover * (3f - (2f * cover));
+                            }
+                        }
+                        Blend(x, y, paint(p), cover * opacity);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>Keeps only what lies inside the shape (anti-aliased), e.g. rounding a flag's corners.</summary>
+    public void Mask(Sdf shape)
+    {
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var cover = Math.Clamp(0.5f - shape(new Vector2(x + 0.5f, y + 0.5f)), 0f, 1f);
+                var i = ((y * Width) + x) * 4;
+                px[i] *= cover;
+                px[i + 1] *= cover;
+                px[i + 2] *= cover;
+                px[i + 3] *= cover;
+            }
+        }
+    }
+
+    public RgbaImage ToImage()
+    {
+        var img = new RgbaImage(Width, Height);
+        var o = img.Pixels;
+        for (var i = 0; i < px.Length; i += 4)
+        {
+            var a = px[i + 3];
+            if (a <= 0f)
+            {
+                continue;
+            }
+            o[i] = ToByte(px[i] / a);
+            o[i + 1] = ToByte(px[i + 1] / a);
+            o[i + 2] = ToByte(px[i + 2] / a);
+            o[i + 3] = ToByte(a);
+        }
+        return img;
+    }
+
+    private void Blend(int x, int y, Color c, float cover)
+    {
+        var a = c.A * cover;
+        if (a <= 0f)
+        {
+            return;
+        }
+        var i = ((y * Width) + x) * 4;
+        var k = 1f - a;
+        px[i] = (c.R * a) + (px[i] * k);
+        px[i + 1] = (c.G * a) + (px[i + 1] * k);
+        px[i + 2] = (c.B * a) + (px[i + 2] * k);
+        px[i + 3] = a + (px[i + 3] * k);
+    }
+
+    private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Wordfill.Engine.Art;
+using Wordfill.Engine.Drawing;
+
+namespace Wordfill.Game.Scene.Art;
+
+/// <summary>
+/// One named atlas of generated art: a single texture and its sprites, looked up by exact,
+/// case-sensitive name. Each atlas keeps its own registry because names repeat across atlases
+/// (every gift atlas has its own "doos" and "deksel").
+/// </summary>
+public sealed class GameAtlas
+{
+    internal GameAtlas(string name, Atlas atlas, IReadOnlyList<Sprite> sprites)
+    {
+        Name = name;
+        Atlas = atlas;
+        Registry = new SpriteRegistry();
+        Registry.Add(atlas, sprites);
+        Sprites = sprites;
+    }
+
+    public string Name { get; }
+    public Atlas Atlas { get; }
+    public SpriteRegistry Registry { get; }
+    public IReadOnlyList<Sprite> Sprites { get; }
+
+    /// <summary>The sprite of that exact name, or null.</summary>
+    public Sprite? Get(string? name) => Registry.Get(name);
+
+    /// <summary>A copy of one sprite's pixels, or null for an unknown name.</summary>
+    public RgbaImage? Picture(string name)
+    {
+        var s = Get(name);
+        if (s is null)
+        {
+            return null;
+        }
+        var r = s.Source;
+        var img = new RgbaImage((int)r.Width, (int)r.Height);
+        for (var y = 0; y < img.Height; y++)
+        {
+            Array.Copy(Atlas.Image.Pixels, ((((int)r.Y + y) * Atlas.Image.Width) + (int)r.X) * 4, img.Pixels, y * img.Width * 4, img.Width * 4);
+        }
+        return img;
+    }
+}
+
+/// <summary>Collects the drawn pictures of one atlas and packs them with the engine's atlas packer.</summary>
+internal sealed class AtlasMaker(string name, int padding = 2, float pixelsPerUnit = 100f)
+{
+    private readonly Wordfill.Engine.Art.AtlasBuilder builder = new(name, padding: padding);
+
+    public AtlasMaker Add(string spriteName, Canvas canvas, Vector4 border = default)
+    {
+        builder.Add(spriteName, canvas.ToImage(), pixelsPerUnit: pixelsPerUnit, border: border);
+        return this;
+    }
+
+    public GameAtlas Build()
+    {
+        var (atlas, sprites) = builder.Build();
+        return new GameAtlas(name, atlas, sprites);
+    }
+}
