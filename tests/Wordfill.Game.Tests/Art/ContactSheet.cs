@@ -3,7 +3,8 @@ using Wordfill.Engine.Art;
 namespace Wordfill.Game.Tests.Art;
 
 /// <summary>
-/// Writes every atlas as a PNG on a checkerboard, to look at the art by eye.
+/// Writes every atlas as a PNG on a checkerboard, a mock level screen, and every sound as a WAV,
+/// to judge the art and sounds by eye and ear.
 /// Set WORDFILL_ART_OUT to choose the folder; by default it goes under the temp folder.
 /// </summary>
 public class ContactSheet
@@ -18,6 +19,34 @@ public class ContactSheet
             var path = Path.Combine(dir, atlas.Name + ".png");
             PngFile.Write(path, OnCheckerboard(atlas.Atlas.Image));
             Assert.True(new FileInfo(path).Length > 100);
+        }
+        foreach (var clip in Built.Sounds.All)
+        {
+            WriteWav(Path.Combine(dir, clip.Name + ".wav"), clip);
+        }
+        PngFile.Write(Path.Combine(dir, "MockChapters.png"), MockScreen.Chapters(Built.Art));
+        PngFile.Write(Path.Combine(dir, "MockLevel0.png"), MockScreen.Level(Built.Art, 0));
+        PngFile.Write(Path.Combine(dir, "MockLevel13.png"), MockScreen.Level(Built.Art, 13));
+    }
+
+    private static void WriteWav(string path, Wordfill.Engine.Audio.SoundClip clip)
+    {
+        using var w = new BinaryWriter(File.Create(path));
+        w.Write("RIFF"u8);
+        w.Write(36 + (clip.Samples.Length * 2));
+        w.Write("WAVEfmt "u8);
+        w.Write(16);
+        w.Write((short)1);
+        w.Write((short)1);
+        w.Write(clip.SampleRate);
+        w.Write(clip.SampleRate * 2);
+        w.Write((short)2);
+        w.Write((short)16);
+        w.Write("data"u8);
+        w.Write(clip.Samples.Length * 2);
+        foreach (var s in clip.Samples)
+        {
+            w.Write(s);
         }
     }
 

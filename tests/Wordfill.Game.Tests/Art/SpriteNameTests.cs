@@ -66,6 +66,13 @@ public class SpriteNameTests
     public void OtherNamesGiveNothing(string atlas, string? name) => Assert.Null(Built.Art.Atlas(atlas)!.Get(name));
 
     [Fact]
+    public void ATilePictureSpansTheSpacingBetweenTiles()
+    {
+        Assert.Equal(0.7072f, Built.Art.SceneAtlas.Get("PlayableTile")!.WorldSize.X, 3);
+        Assert.Equal(0.7072f, Built.Art.SceneAtlas.Get("EmptyTileNormal")!.WorldSize.Y, 3);
+    }
+
+    [Fact]
     public void AtlasNamesAreExact()
     {
         Assert.NotNull(Built.Art.Atlas("UIAtlas1"));

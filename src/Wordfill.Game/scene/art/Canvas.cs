@@ -81,31 +81,6 @@ internal sealed class Canvas
         }
     }
 
-    /// <summary>Draws another canvas scaled into the rectangle (bilinear), e.g. a picture inside a flag.</summary>
-    public void Draw(Canvas source, float x, float y, float w, float h, float opacity = 1f)
-    {
-        for (var py = Math.Max(0, (int)y); py < Math.Min(Height, (int)MathF.Ceiling(y + h)); py++)
-        {
-            for (var pxl = Math.Max(0, (int)x); pxl < Math.Min(Width, (int)MathF.Ceiling(x + w)); pxl++)
-            {
-                var u = ((pxl + 0.5f - x) / w * source.Width) - 0.5f;
-                var v = ((py + 0.5f - y) / h * source.Height) - 0.5f;
-                var s = source.Sample(u, v);
-                var a = s.W * opacity;
-                if (a <= 0f)
-                {
-                    continue;
-                }
-                var i = ((py * Width) + pxl) * 4;
-                var k = 1f - a;
-                px[i] = (s.X * opacity) + (px[i] * k);
-                px[i + 1] = (s.Y * opacity) + (px[i + 1] * k);
-                px[i + 2] = (s.Z * opacity) + (px[i + 2] * k);
-                px[i + 3] = a + (px[i + 3] * k);
-            }
-        }
-    }
-
     /// <summary>Keeps only what lies inside the shape (anti-aliased), e.g. rounding a flag's corners.</summary>
     public void Mask(Sdf shape)
     {
@@ -140,24 +115,6 @@ internal sealed class Canvas
             o[i + 3] = ToByte(a);
         }
         return img;
-    }
-
-    private Vector4 Sample(float u, float v)
-    {
-        var x0 = (int)MathF.Floor(u);
-        var y0 = (int)MathF.Floor(v);
-        var fx = u - x0;
-        var fy = v - y0;
-        return (Texel(x0, y0) * (1 - fx) * (1 - fy)) + (Texel(x0 + 1, y0) * fx * (1 - fy))
-            + (Texel(x0, y0 + 1) * (1 - fx) * fy) + (Texel(x0 + 1, y0 + 1) * fx * fy);
-    }
-
-    private Vector4 Texel(int x, int y)
-    {
-        x = Math.Clamp(x, 0, Width - 1);
-        y = Math.Clamp(y, 0, Height - 1);
-        var i = ((y * Width) + x) * 4;
-        return new Vector4(px[i], px[i + 1], px[i + 2], px[i + 3]);
     }
 
     private void Blend(int x, int y, Color c, float cover)

@@ -48,17 +48,23 @@ internal static class ChapterArt
         var sx = PathWidth / 510f;
         var sy = PathHeight / 249f;
         var pts = Stops[kind].Select(p => new Vector2(p.X * sx, (249 - p.Y) * sy)).ToList();
-        // Leave through the bottom edge towards the next row, and (but for the first row) come in from the top.
-        var last = pts[^1];
-        pts.Add(new Vector2(last.X + (kind == 1 ? -4 : 4), PathHeight + 30));
+        // Leave straight down through the bottom edge and (but for the first row) come in straight
+        // from the top, at the x where the neighbouring row meets this one, so rows join seamlessly.
+        var right = 492f * sx;
+        var left = 12.5f * sx;
+        var exitX = kind == 1 ? left : right;
+        pts.Add(new Vector2(exitX, PathHeight));
+        pts.Add(new Vector2(exitX, PathHeight + 40));
         if (kind != 0)
         {
-            var first = pts[0];
-            pts.Insert(0, new Vector2(first.X + (kind == 1 ? 4 : -4), -30));
+            var entryX = kind == 1 ? right : left;
+            pts.Insert(0, new Vector2(entryX, 0));
+            pts.Insert(0, new Vector2(entryX, -40));
         }
         var curve = Spline(pts, 16);
         var road = Polyline(30, curve);
-        c.Fill(Move(road, 0, 5), Color.Black.WithAlpha(0.14f), 8f);
+        // The shadow sits straight under the road so it carries on across the join between rows.
+        c.Fill(Grow(road, 3), Color.Black.WithAlpha(0.13f), 10f);
         c.Fill(Grow(road, 4), Hex("#E4C79A"));
         c.Fill(road, Hex("#FFF4DE"));
         c.Fill(Dashes(curve, 16f, 14f, 7f), Hex("#E9CFA4"));
@@ -90,10 +96,8 @@ internal static class ChapterArt
     private static Sdf Dashes(Vector2[] curve, float dash, float gap, float thickness)
     {
         var parts = new List<Sdf>();
-        var travelled = 0f;
         var on = true;
         var left = dash;
-        var start = curve[0];
         for (var i = 1; i < curve.Length; i++)
         {
             var a = curve[i - 1];
@@ -111,7 +115,6 @@ internal static class ChapterArt
                 }
                 pos += step;
                 left -= step;
-                travelled += step;
                 if (left <= 1e-3f)
                 {
                     on = !on;
@@ -119,7 +122,6 @@ internal static class ChapterArt
                 }
             }
         }
-        _ = start;
         return Union([.. parts]);
     }
 

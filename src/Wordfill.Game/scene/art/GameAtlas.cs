@@ -47,13 +47,13 @@ public sealed class GameAtlas
 }
 
 /// <summary>Collects the drawn pictures of one atlas and packs them with the engine's atlas packer.</summary>
-internal sealed class AtlasMaker(string name, int padding = 2)
+internal sealed class AtlasMaker(string name, int padding = 2, float pixelsPerUnit = 100f)
 {
     private readonly Wordfill.Engine.Art.AtlasBuilder builder = new(name, padding: padding);
 
     public AtlasMaker Add(string spriteName, Canvas canvas, Vector4 border = default)
     {
-        builder.Add(spriteName, canvas.ToImage(), border: border);
+        builder.Add(spriteName, canvas.ToImage(), pixelsPerUnit: pixelsPerUnit, border: border);
         return this;
     }
 

@@ -198,8 +198,8 @@ public sealed class GameSounds
     private static SoundClip MakeCoinsCollected()
     {
         var m = new SoundMaker(0.5f);
-        m.Tone(Note(14) * 2, 0, 0.2f, Voice.Bell, 0.5f, attack: 0.001f, decay: 0.06f);
-        m.Tone(Note(19) * 2, 0.07f, 0.4f, Voice.Bell, 0.6f, attack: 0.001f, decay: 0.14f);
+        m.Tone(Note(14), 0, 0.2f, Voice.Bell, 0.5f, attack: 0.001f, decay: 0.06f);
+        m.Tone(Note(19), 0.07f, 0.4f, Voice.Bell, 0.6f, attack: 0.001f, decay: 0.14f);
         return m.Build("CoinsCollected");
     }
 

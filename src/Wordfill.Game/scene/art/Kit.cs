@@ -8,7 +8,6 @@ namespace Wordfill.Game.Scene.Art;
 /// <summary>The look shared by all the interface art: soft shadows, raised glossy bodies, shaded icons.</summary>
 internal static class Kit
 {
-    public static readonly Color Ink = Hex("#5A3B26");
     public static readonly Color Shade = Color.Black;
 
     public static void Shadow(Canvas c, Sdf shape, float blur = 8f, float dy = 4f, float alpha = 0.28f) =>

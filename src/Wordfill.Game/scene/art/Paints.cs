@@ -35,8 +35,6 @@ internal static class Paints
         return Color.Lerp(stops[i], stops[i + 1], f - i);
     }
 
-    public static Color Mix(Color a, Color b, float t) => Color.Lerp(a, b, t);
-
     public static Color Darker(Color c, float by) => new(c.R * (1 - by), c.G * (1 - by), c.B * (1 - by), c.A);
 
     public static Color Lighter(Color c, float by) => new(c.R + ((1 - c.R) * by), c.G + ((1 - c.G) * by), c.B + ((1 - c.B) * by), c.A);

@@ -13,11 +13,14 @@ internal static class SceneArt
 {
     public const int TileSize = 128;
 
+    /// <summary>A whole tile picture spans the 0.7072 world units between neighbouring tile centres.</summary>
+    public const float PixelsPerUnit = TileSize / 0.7072f;
+
     public static readonly Color TileInk = Hex("#5A3B26");
 
     public static GameAtlas Build()
     {
-        var b = new AtlasMaker("SceneAtlas");
+        var b = new AtlasMaker("SceneAtlas", pixelsPerUnit: PixelsPerUnit);
         b.Add("PlayableTile", Tile(Hex("#FFF9EC"), Hex("#F8DDB2"), Hex("#D29A5C"), 9));
         b.Add("PlacedOnBoard", Tile(Hex("#F7EBD6"), Hex("#EBD2AA"), Hex("#C9A171"), 5));
         b.Add("CorrectTileSprite", Tile(Hex("#B4F07A"), Hex("#62C33C"), Hex("#3A8F27"), 9));

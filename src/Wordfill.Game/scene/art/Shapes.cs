@@ -101,18 +101,6 @@ internal static class Shapes
         return pts;
     }
 
-    /// <summary>The points of a regular polygon, first one straight up.</summary>
-    public static Vector2[] RegularPoints(float cx, float cy, float r, int n, float rotation = 0f)
-    {
-        var pts = new Vector2[n];
-        for (var i = 0; i < n; i++)
-        {
-            var ang = ((rotation - 90f) * MathF.PI / 180f) + (i * 2f * MathF.PI / n);
-            pts[i] = new Vector2(cx + (r * MathF.Cos(ang)), cy + (r * MathF.Sin(ang)));
-        }
-        return pts;
-    }
-
     public static Sdf Ring(float cx, float cy, float r, float thickness) => Outline(Circle(cx, cy, r), thickness);
 
     /// <summary>A band of the given width centred on the shape's edge.</summary>
