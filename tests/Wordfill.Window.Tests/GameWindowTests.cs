@@ -69,6 +69,27 @@ public sealed class GameWindowTests(WindowFixture fixture)
         {
             UnloadImage(shot);
         }
+
+        // Level 2 at the size of every screen class: each tile inside the screen, clear of the counters and buttons.
+        pointer.Click(game.GameOverNextButton!.ScreenRect.Center);
+        Assert.True(RunUntil(host, () => game.currentLevel!.Number == 2 && !game.isWaiting, 3f));
+        RunSeconds(host, 2f);
+        foreach (var (w, h) in new[] { (540, 960), (600, 960), (540, 1170), (768, 1024), (800, 1280) })
+        {
+            scene.ScreenSize = new Vector2(w, h);
+            host.Renderer.VirtualSize = scene.ScreenSize;
+            host.RunFramesAndCapture(3, Path.Combine(WindowFixture.OutputFolder, $"game-level2-{w}x{h}.png"));
+            var camera = scene.MainCamera!;
+            var interfaceRects = new[] { game.CoinsText!.ScreenRect, game.LevelsText!.ScreenRect, game.ResetTilesButton!.ScreenRect };
+            foreach (var tile in game.puzzleTiles.Concat(game.boardTiles.SelectMany(r => r)))
+            {
+                var half = camera.PixelsPerUnit * GameScene.TileWorldSize / 2f;
+                var c = camera.WorldToScreenPoint(tile.Transform.Position);
+                var rect = new Wordfill.Engine.Drawing.Rect(c.X - half, c.Y - half, 2 * half, 2 * half);
+                Assert.True(rect.X >= 0 && rect.Y >= 0 && rect.XMax <= w && rect.YMax <= h, $"{tile.Name} at {c} leaves the {w}x{h} screen");
+                Assert.All(interfaceRects, r => Assert.False(r.Overlaps(rect), $"{tile.Name} at {c} is under the interface at {w}x{h}"));
+            }
+        }
     }
 
     private static int DarkPixels(Raylib_cs.Image shot, int x, int y, int radius)
