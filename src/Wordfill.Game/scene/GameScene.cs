@@ -187,8 +187,13 @@ public static class GameScene
         c.CoinsText = Ui(canvas, "CoinsText", new UiText { Anchor = new Vector2(1f, 1f), Offset = new Vector2(-80f, -48f), Size = new Vector2(100f, 46f), TextSize = 30f, Order = 12 });
         var coinsText = c.CoinsText;
         coinsText.GameObject.AddComponent(new CounterScript { label = s => coinsText.Text = s });
-        c.LevelsText = Ui(gameUi, "LevelsText", new UiText { Anchor = top, Offset = new Vector2(0f, -120f), Size = new Vector2(300f, 50f), TextSize = 34f });
-        c.LevelThunderImage = Ui(gameUi, "LevelThunderImage", new UiImage { Anchor = top, Offset = new Vector2(-90f, -120f), Size = new Vector2(30f, 40f), Sprite = art.Get(SceneArt.UIAtlas1, "thunder") });
+        c.LevelWordText = Ui(gameUi, "LevelWordText", new UiText { Anchor = top, Offset = new Vector2(-77f, -120f), Size = new Vector2(150f, 50f), TextSize = 34f, TextAlign = 1 });
+        c.LevelsText = Ui(gameUi, "LevelsText", new UiText { Anchor = top, Offset = new Vector2(86f, -120f), Size = new Vector2(160f, 50f), TextSize = 34f, TextAlign = -1 });
+        c.LevelThunderImage = Ui(c.LevelsText.GameObject, "LevelThunderImage", new UiImage { Anchor = top, Offset = new Vector2(20f, -120f), Size = new Vector2(24f, 32f), Sprite = art.Get(SceneArt.UIAtlas1, "thunder") });
+        c.FingerAndTile = new GameObject("FingerAndTile", scene.Root);
+        Fit(c.FingerAndTile.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, "Finger"), SortingOrder = 30 }), 0.62f);
+        c.FingerAndTile.AddComponent<FingerPointer>();
+        c.FingerAndTile.SetActive(false);
         c.ResetTilesButton = Ui(gameUi, "ResetTilesButton", new UiButton { Anchor = new Vector2(0f, 0f), Offset = new Vector2(70f, 70f), Size = new Vector2(84f, 84f), Sprite = art.Get(SceneArt.UIAtlas1, "ui_circle_hints") });
         Ui(c.ResetTilesButton.GameObject, "ResetTilesButtonIcon", new UiImage { Anchor = new Vector2(0f, 0f), Offset = new Vector2(70f, 72f), Size = new Vector2(46f, 46f), Sprite = art.Get(SceneArt.UIAtlas1, "undo_icon"), Order = 11 });
 

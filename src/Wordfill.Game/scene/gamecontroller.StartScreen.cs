@@ -46,6 +46,10 @@ public partial class gamecontroller
         {
             SuperButton.Text = TextCase.ToUpperFor(texts.Translate("SuperLevels"), code);
         }
+        if (LevelWordText is not null)
+        {
+            LevelWordText.Text = TextCase.ToUpperFor(texts.Translate("Level"), code);
+        }
         if (GameOverNextButton is not null)
         {
             GameOverNextButton.Text = TextCase.ToUpperFor(texts.Translate("Next"), code);
@@ -257,10 +261,24 @@ public partial class gamecontroller
         yield return new WaitForSeconds(delay);
         if (LevelsText is not null && currentLevel is not null)
         {
-            var number = currentLevel.Number.ToString(CultureInfo.InvariantCulture);
-            var word = TextCase.ToUpperFor(LocalizationHelper.Instance.Translate("Level"), SettingsHelper.Instance.SystemLanguageString);
-            LevelsText.Text = (selectedSuperMode ? "   " : "") + word + " " + number;
+            LevelsText.Text = (selectedSuperMode ? "   " : "") + currentLevel.Number.ToString(CultureInfo.InvariantCulture);
+            CentreLevelLine();
         }
+    }
+
+    /// <summary>The word "level" and the number sit side by side, the pair centred under the top bar.</summary>
+    private void CentreLevelLine()
+    {
+        if (LevelWordText is null || LevelsText is null)
+        {
+            return;
+        }
+        const float gap = 12f;
+        var word = LevelWordText.TextWidth();
+        var number = LevelsText.TextWidth();
+        var left = -(word + gap + number) / 2f;
+        LevelWordText.Offset = LevelWordText.Offset with { X = left + word - (LevelWordText.Size.X / 2f) };
+        LevelsText.Offset = LevelsText.Offset with { X = left + word + gap + (LevelsText.Size.X / 2f) };
     }
 
     private IEnumerator StartTilesInAfterDelay()
@@ -285,7 +303,7 @@ public partial class gamecontroller
             Store.SetInt("didshowfingerttutorial", 1);
             Store.Save();
             isPlayingFingerAnimation = true;
-            FingerAndTile?.SetActive(true);
+            ShowFinger();
         }
     }
 
@@ -296,6 +314,25 @@ public partial class gamecontroller
         tile.GetComponent<Animator>()?.SetTrigger("StartJumpInTrigger");
         startTimeLevel = DateTime.Now;
         gameIsOverWaitingForRestart = false;
+    }
+
+    /// <summary>The finger shows the first move: a tray tile that fits the first open slot, dragged onto it.</summary>
+    private void ShowFinger()
+    {
+        if (FingerAndTile is null || emptyTilesOnBoard.Count == 0)
+        {
+            return;
+        }
+        var slot = emptyTilesOnBoard[0];
+        var letter = TextCase.ToUpperFor(slot.GetComponent<TileState>()!.Letter, SettingsHelper.Instance.GameLanguageString);
+        var tile = puzzleTiles.FirstOrDefault(t => t.GetComponent<TileState>()!.Letter == letter) ?? puzzleTiles.FirstOrDefault();
+        if (tile is null || FingerAndTile.GetComponent<FingerPointer>() is not { } finger)
+        {
+            return;
+        }
+        finger.From = tile.Transform.Position;
+        finger.To = slot.Transform.Position;
+        FingerAndTile.SetActive(true);
     }
 
     public void StopFingerAnimation()

@@ -89,6 +89,7 @@ public partial class gamecontroller : Component
     public GameObject? FingerAndTile;
     public GameObject? coinTemplate;
     public UiText? LevelsText;
+    public UiText? LevelWordText;
     public UiText? CoinsText;
     public UiText? ScoreText;
     public UiText? ScoreDescription;

@@ -120,6 +120,24 @@ public class LevelRoadTests
     }
 
     [Fact]
+    public void The_finger_shows_a_new_player_the_first_move_once()
+    {
+        var s = SceneHost.Start().Play();
+        Assert.True(s.Game.isPlayingFingerAnimation);
+        Assert.True(s.Game.FingerAndTile!.ActiveSelf);
+        Assert.Equal(1, s.Store.GetInt("didshowfingerttutorial"));
+
+        s.Host.PressAt(s.PositionOf(s.Game.puzzleTiles[0]));
+        s.Host.ReleaseAt(new System.Numerics.Vector2(0f, -4.6f));
+        Assert.False(s.Game.isPlayingFingerAnimation);
+        Assert.False(s.Game.FingerAndTile.ActiveSelf);
+
+        var again = SceneHost.Start(s.Store).Play();
+        Assert.Equal(1, again.Level.Number);
+        Assert.False(again.Game.isPlayingFingerAnimation);
+    }
+
+    [Fact]
     public void A_new_player_plays_english_levels_one_to_thirteen_with_the_pointer()
     {
         var s = SceneHost.Start().Play();

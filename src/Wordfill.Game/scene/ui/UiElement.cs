@@ -57,6 +57,21 @@ public class UiImage : UiElement
     public float TextSize = 28f;
     public Color TextColor = Color.White;
 
+    /// <summary>-1 from the left edge, 0 centred, 1 up to the right edge.</summary>
+    public int TextAlign;
+
+    /// <summary>The width of the text line in canvas units.</summary>
+    public float TextWidth()
+    {
+        var fonts = Scene?.Fonts ?? new FixedFontMetrics();
+        var width = 0f;
+        foreach (var rune in Text.EnumerateRunes())
+        {
+            width += fonts.Advance(FontHandle.Default, rune.Value, TextSize);
+        }
+        return width;
+    }
+
     public override void DrawOverlay(IRenderer renderer)
     {
         var r = ScreenRect;
@@ -83,7 +98,13 @@ public class UiImage : UiElement
                 width += fonts.Advance(FontHandle.Default, rune.Value, size);
             }
             var line = fonts.Line(FontHandle.Default, size);
-            var topLeft = new Vector2(r.X + ((r.Width - width) / 2f), r.Y + (r.Height / 2f) + (line.LineHeight / 2f));
+            var x = TextAlign switch
+            {
+                < 0 => r.X,
+                > 0 => r.XMax - width,
+                _ => r.X + ((r.Width - width) / 2f),
+            };
+            var topLeft = new Vector2(x, r.Y + (r.Height / 2f) + (line.LineHeight / 2f));
             renderer.DrawText(FontHandle.Default, Text, size, topLeft, Faded(TextColor, Alpha));
         }
     }
