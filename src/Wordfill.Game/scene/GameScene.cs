@@ -197,6 +197,13 @@ public static class GameScene
         c.ResetTilesButton = Ui(gameUi, "ResetTilesButton", new UiButton { Anchor = new Vector2(0f, 0f), Offset = new Vector2(70f, 70f), Size = new Vector2(84f, 84f), Sprite = art.Get(SceneArt.UIAtlas1, "ui_circle_hints") });
         Ui(c.ResetTilesButton.GameObject, "ResetTilesButtonIcon", new UiImage { Anchor = new Vector2(0f, 0f), Offset = new Vector2(70f, 72f), Size = new Vector2(46f, 46f), Sprite = art.Get(SceneArt.UIAtlas1, "undo_icon"), Order = 11 });
 
+        // The one-off tip: a card that hangs over the board until a tap sends it away.
+        c.TipPopupParent = new GameObject("TipPopupParent", canvas);
+        Ui(c.TipPopupParent, "TipPanel", new UiImage { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 300f), Size = new Vector2(420f, 150f), Color = Cream, CornerRadius = 26f, Order = 40 });
+        c.TipTipImage = Ui(c.TipPopupParent, "TipTipImage", new UiImage { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(-165f, 300f), Size = new Vector2(64f, 64f), Sprite = art.Get("ShopAtlas", "bulb"), Order = 41 });
+        c.TipDescription = Ui(c.TipPopupParent, "TipDescription", new UiText { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(35f, 300f), Size = new Vector2(320f, 130f), TextSize = 24f, TextColor = TileInk, Wrap = true, Order = 41 });
+        c.TipPopupParent.SetActive(false);
+
         c.GameOverPanel = new GameObject("GameOverPanel", canvas);
         Ui(c.GameOverPanel, "GameOverBackground", new UiButton { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 95f), Size = new Vector2(540f, 190f), Color = Color.FromBytes(20, 16, 50, 170), Order = 30 });
         c.GameOverNextButton = Ui(c.GameOverPanel, "GameOverNextButton", new UiButton { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 95f), Size = new Vector2(280f, 90f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), TextSize = 36f, Order = 31 });
@@ -234,6 +241,10 @@ public static class GameScene
         c.StartOutDirector = Timeline.For(main).On(startMenu).ScaleTo(Vector2.Zero, 0.3f, Ease.InQuad).WithLength(0.3f);
         c.GameInDirector = Timeline.For(main).On(c.TilesHolder!).ScaleTo(Vector2.One, 0.35f, Ease.OutBack, Vector2.Zero);
         c.LevelTextDirector = Timeline.For(main).On(c.LevelsText!.GameObject).ScaleTo(Vector2.One, 0.3f, Ease.OutBack, Vector2.Zero);
+        var tip = c.TipPopupParent!;
+        c.PopupArrowDownInDirector = Timeline.For(main).On(tip).SetActive(true).ScaleTo(Vector2.One, 0.35f, Ease.OutBack, Vector2.Zero);
+        c.PopupArrowUpInDirector = Timeline.For(main).On(tip).SetActive(true).ScaleTo(Vector2.One, 0.35f, Ease.OutBack, Vector2.Zero);
+        c.PopupOutDirector = Timeline.For(main).On(tip).ScaleTo(Vector2.Zero, 0.25f, Ease.InQuad);
         c.ClosePrivacyPolicyDirector = Timeline.For(main).On(c.PrivacyPopup!).ScaleTo(Vector2.Zero, 0.25f, Ease.InQuad);
     }
 

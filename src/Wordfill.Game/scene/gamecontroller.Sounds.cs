@@ -26,7 +26,11 @@ public partial class gamecontroller
 
     public void PlayCoinsCollected() => Play("CoinsCollected", 0.8f);
 
-    public void PlayButtonPressed() => Play("ButtonPressed", 0.6f);
+    public void PlayPopupIn() => Play("PopupInSound", 0.7f);
+
+    public void PlayPopupSpecial() => Play("PopupInSoundSpecial", 0.7f);
+
+    public void PlayButtonPressed() => Play("buttonCloseAudio", 0.1f);
 
     private IEnumerator PlaySoundAfterDelay(string? sound, float delay)
     {

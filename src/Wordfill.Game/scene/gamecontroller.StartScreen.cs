@@ -341,15 +341,52 @@ public partial class gamecontroller
         FingerAndTile?.SetActive(false);
     }
 
-    /// <summary>The one-off tips are not in this scene yet: the popup is skipped and input is not held for it.</summary>
+    /// <summary>Prepares the one-off tip: its text, shown at zero scale until its in-animation.</summary>
     public void SetupPopup(PopupType popup)
     {
-        popupToShow = 0;
+        popupblockmode = 1;
+        var key = popup switch
+        {
+            PopupType.Hint => "popupusehintwhenstuck",
+            PopupType.HintLetter => "popuphintletter",
+            PopupType.HintWord => "popuphintword",
+            PopupType.WatchVideo => "popupwatchvideobutton",
+            PopupType.SuperLevelsUnlocked => "popupsuperlevelsdescription",
+            PopupType.Missions => "popupmissions",
+            _ => null,
+        };
+        if (key is null)
+        {
+            return;
+        }
+        popupToShow = popup switch
+        {
+            PopupType.SuperLevelsUnlocked => 100,
+            PopupType.Missions => 2,
+            _ => 1,
+        };
+        if (TipDescription is not null)
+        {
+            TipDescription.Text = TextCase.ToUpperFor(LocalizationHelper.Instance.Translate(key), SettingsHelper.Instance.SystemLanguageString);
+        }
+        if (TipPopupParent is not null)
+        {
+            TipPopupParent.Transform.LocalScale = Vector2.Zero;
+            TipPopupParent.SetActive(true);
+        }
     }
 
     private IEnumerator StartPopupDirector()
     {
         yield return new WaitForSeconds(0.8f);
+        if (popupToShow == 100)
+        {
+            PlayPopupSpecial();
+        }
+        else
+        {
+            PlayPopupIn();
+        }
         switch (popupToShow)
         {
             case 1:
@@ -369,6 +406,11 @@ public partial class gamecontroller
     /// <summary>A tap while a popup waits dismisses it.</summary>
     public void DismissPopup()
     {
+        if (popupblockmode != 2)
+        {
+            return;
+        }
+        PlayButtonPressed();
         PopupOutDirector?.Play();
     }
 

@@ -154,6 +154,7 @@ public partial class gamecontroller
         if (ReferenceEquals(director, PopupOutDirector))
         {
             popupblockmode = 0;
+            TipPopupParent?.SetActive(false);
         }
         if (ReferenceEquals(director, ClosePrivacyPolicyDirector))
         {

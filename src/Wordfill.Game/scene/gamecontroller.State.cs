@@ -86,6 +86,9 @@ public partial class gamecontroller : Component
     public GameObject? PrivacyPopup;
     public GameObject? PrivacyPopupTransparentBackground;
     public GameObject? GameOverPanel;
+    public GameObject? TipPopupParent;
+    public UiText? TipDescription;
+    public UiImage? TipTipImage;
     public GameObject? FingerAndTile;
     public GameObject? coinTemplate;
     public UiText? LevelsText;

@@ -101,7 +101,7 @@ public class LevelRoadTests
         {
             () => s.DragTileTo(s.FreeTileWith(s.StateOf(slots[0]).Letter), s.PositionOf(slots[0])),
             () => s.DragTileTo(s.FreeTileNotFor(slots[1]), s.PositionOf(slots[1])),
-            () => s.DragTileTo(s.Game.placedPlayableTiles[^1], new System.Numerics.Vector2(0f, -4.6f)),
+            () => s.DragTileTo(s.Game.placedPlayableTiles[^1], SceneHost.Nowhere),
             () => s.SolveRow(0),
             () => s.DragTileTo(s.FreeTileNotFor(s.HiddenSlots(1)[0]), s.PositionOf(s.HiddenSlots(1)[0])),
         };
@@ -120,6 +120,45 @@ public class LevelRoadTests
     }
 
     [Fact]
+    public void The_tip_before_level_eight_holds_the_board_until_a_tap_sends_it_away()
+    {
+        var store = new MemoryKeyValueStore();
+        SceneHost.Start(store);
+        SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(7, "en", false);
+        var s = SceneHost.Start(store);
+        s.Game.PressedAcceptPrivacyPolicy();
+        Assert.True(s.Host.RunUntil(() => s.Game.isWaitingForPlayButton));
+        s.Tap(s.Game.PlayButton!);
+        Assert.True(s.Host.RunUntil(() => s.Game.currentLevel is not null));
+        var started = s.Host.Time;
+        Assert.Equal(8, s.Level.Number);
+        Assert.Equal(1, s.Game.popupblockmode);
+        Assert.Equal(1, ScoreManager.Instance.GetCurrentAmountHint1());
+
+        s.Host.RunSeconds(0.6f);
+        var tile = s.Game.puzzleTiles[0];
+        s.Host.PressAt(s.PositionOf(tile));
+        Assert.Null(s.Game.draggingPlayableTile);
+        s.Host.ReleaseAt(s.PositionOf(tile));
+
+        Assert.True(s.Host.RunUntil(() => s.Game.popupblockmode == 2, 2f));
+        var popupSound = s.Host.Sounds.Events.Single(e => e.Clip == "PopupInSound");
+        Assert.InRange(popupSound.Time - started, 0.79f, 0.85f);
+        Assert.True(s.Game.TipPopupParent!.ActiveSelf);
+        Assert.Equal(LocalizationHelper.Instance.Translate("popupusehintwhenstuck").ToUpperInvariant(), s.Game.TipDescription!.Text);
+
+        s.Host.TapAt(s.PositionOf(tile));
+        Assert.Null(s.Game.draggingPlayableTile);
+        Assert.True(s.Host.RunUntil(() => s.Game.popupblockmode == 0, 1f));
+        Assert.False(s.Game.TipPopupParent.ActiveSelf);
+        s.Host.PressAt(s.PositionOf(tile));
+        Assert.Same(tile, s.Game.draggingPlayableTile);
+
+        // Shown once for the player's life.
+        Assert.Equal(0, SceneHost.Start(store).Play().Game.popupblockmode);
+    }
+
+    [Fact]
     public void The_finger_shows_a_new_player_the_first_move_once()
     {
         var s = SceneHost.Start().Play();
@@ -128,7 +167,7 @@ public class LevelRoadTests
         Assert.Equal(1, s.Store.GetInt("didshowfingerttutorial"));
 
         s.Host.PressAt(s.PositionOf(s.Game.puzzleTiles[0]));
-        s.Host.ReleaseAt(new System.Numerics.Vector2(0f, -4.6f));
+        s.Host.ReleaseAt(SceneHost.Nowhere);
         Assert.False(s.Game.isPlayingFingerAnimation);
         Assert.False(s.Game.FingerAndTile.ActiveSelf);
 

@@ -52,12 +52,20 @@ internal sealed class SceneHost
     }
 
     /// <summary>Runs until the tray tiles have jumped in and the board takes touches.</summary>
-    public SceneHost WaitForBoard()
+    public SceneHost WaitForBoard(bool dismissTips = true)
     {
-        Assert.True(Host.RunUntil(() => Game.currentLevel is not null && !Game.isWaiting && Game.popupblockmode == 0, 5f));
+        Assert.True(Host.RunUntil(() => Game.currentLevel is not null && !Game.isWaiting && Game.popupblockmode != 1, 5f));
+        if (dismissTips && Game.popupblockmode == 2)
+        {
+            Host.TapAt(Nowhere);
+            Assert.True(Host.RunUntil(() => Game.popupblockmode == 0, 2f));
+        }
         Host.RunSeconds(0.3f + (0.1f * Game.puzzleTiles.Length) + 0.6f);
         return this;
     }
+
+    /// <summary>A world point below the tray where nothing lies.</summary>
+    public static readonly Vector2 Nowhere = new(0f, -4.6f);
 
     /// <summary>A real press and release on an interface element, through the pointer.</summary>
     public void Tap(UiElement element) => Host.TapAtScreen(element.ScreenRect.Center);

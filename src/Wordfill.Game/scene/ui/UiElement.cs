@@ -60,6 +60,9 @@ public class UiImage : UiElement
     /// <summary>-1 from the left edge, 0 centred, 1 up to the right edge.</summary>
     public int TextAlign;
 
+    /// <summary>Break the text at blanks into lines that fit the element's width.</summary>
+    public bool Wrap;
+
     /// <summary>The width of the text line in canvas units.</summary>
     public float TextWidth()
     {
@@ -88,25 +91,62 @@ public class UiImage : UiElement
         {
             renderer.DrawRect(r, Faded(Color, Alpha), CornerRadius * CanvasScale);
         }
-        if (Text.Length > 0)
+        if (Text.Length == 0)
         {
-            var size = TextSize * CanvasScale * Transform.LossyScale.Y;
-            var fonts = Scene?.Fonts ?? new FixedFontMetrics();
-            var width = 0f;
-            foreach (var rune in Text.EnumerateRunes())
-            {
-                width += fonts.Advance(FontHandle.Default, rune.Value, size);
-            }
-            var line = fonts.Line(FontHandle.Default, size);
+            return;
+        }
+        var size = TextSize * CanvasScale * Transform.LossyScale.Y;
+        var fonts = Scene?.Fonts ?? new FixedFontMetrics();
+        var lines = Wrap ? WrapLines(Text, r.Width, size, fonts) : [Text];
+        var lineHeight = fonts.Line(FontHandle.Default, size).LineHeight;
+        var top = r.Y + (r.Height / 2f) + (lines.Count * lineHeight / 2f);
+        foreach (var text in lines)
+        {
+            var width = Measure(text, size, fonts);
             var x = TextAlign switch
             {
                 < 0 => r.X,
                 > 0 => r.XMax - width,
                 _ => r.X + ((r.Width - width) / 2f),
             };
-            var topLeft = new Vector2(x, r.Y + (r.Height / 2f) + (line.LineHeight / 2f));
-            renderer.DrawText(FontHandle.Default, Text, size, topLeft, Faded(TextColor, Alpha));
+            renderer.DrawText(FontHandle.Default, text, size, new Vector2(x, top), Faded(TextColor, Alpha));
+            top -= lineHeight;
         }
+    }
+
+    private static float Measure(string text, float size, IFontMetrics fonts)
+    {
+        var width = 0f;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            width += fonts.Advance(FontHandle.Default, rune.Value, size);
+        }
+        return width;
+    }
+
+    /// <summary>Lines of whole words no wider than the width; a word longer than a line stands alone.</summary>
+    public static List<string> WrapLines(string text, float width, float size, IFontMetrics fonts)
+    {
+        var lines = new List<string>();
+        var current = "";
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var candidate = current.Length == 0 ? word : current + " " + word;
+            if (current.Length > 0 && Measure(candidate, size, fonts) > width)
+            {
+                lines.Add(current);
+                current = word;
+            }
+            else
+            {
+                current = candidate;
+            }
+        }
+        if (current.Length > 0)
+        {
+            lines.Add(current);
+        }
+        return lines;
     }
 }
 
