@@ -199,9 +199,9 @@ public static class GameScene
 
         // The one-off tip: a card that hangs over the board until a tap sends it away.
         c.TipPopupParent = new GameObject("TipPopupParent", canvas);
-        Ui(c.TipPopupParent, "TipPanel", new UiImage { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 300f), Size = new Vector2(420f, 150f), Color = Cream, CornerRadius = 26f, Order = 40 });
-        c.TipTipImage = Ui(c.TipPopupParent, "TipTipImage", new UiImage { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(-165f, 300f), Size = new Vector2(64f, 64f), Sprite = art.Get("ShopAtlas", "bulb"), Order = 41 });
-        c.TipDescription = Ui(c.TipPopupParent, "TipDescription", new UiText { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(35f, 300f), Size = new Vector2(320f, 130f), TextSize = 24f, TextColor = TileInk, Wrap = true, Order = 41 });
+        Ui(c.TipPopupParent, "TipPanel", new UiImage { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 366f), Size = new Vector2(440f, 128f), Color = Cream, CornerRadius = 26f, Order = 40 });
+        c.TipTipImage = Ui(c.TipPopupParent, "TipTipImage", new UiImage { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(-172f, 366f), Size = new Vector2(60f, 60f), Sprite = art.Get("ShopAtlas", "bulb"), Order = 41 });
+        c.TipDescription = Ui(c.TipPopupParent, "TipDescription", new UiText { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(35f, 366f), Size = new Vector2(340f, 110f), TextSize = 24f, TextColor = TileInk, Wrap = true, Order = 41 });
         c.TipPopupParent.SetActive(false);
 
         c.GameOverPanel = new GameObject("GameOverPanel", canvas);
@@ -230,7 +230,7 @@ public static class GameScene
         c.PrivacyPopup = new GameObject("PrivacyPopup", startScreen);
         Ui(c.PrivacyPopup, "PrivacyPanel", new UiImage { Size = new Vector2(460f, 380f), Color = Cream, CornerRadius = 28f, Order = 51 });
         c.PrivacyPopupTitle = Ui(c.PrivacyPopup, "PrivacyPopupTitle", new UiText { Offset = new Vector2(0f, 130f), Size = new Vector2(440f, 50f), TextSize = 26f, TextColor = TileInk, Order = 52 });
-        c.PrivacyPopupDescription = Ui(c.PrivacyPopup, "PrivacyPopupDescription", new UiText { Offset = new Vector2(0f, 40f), Size = new Vector2(440f, 60f), TextSize = 15f, TextColor = TileInk, Order = 52 });
+        c.PrivacyPopupDescription = Ui(c.PrivacyPopup, "PrivacyPopupDescription", new UiText { Offset = new Vector2(0f, 30f), Size = new Vector2(400f, 150f), TextSize = 22f, Wrap = true, TextColor = TileInk, Order = 52 });
         c.PrivacyPopupButton = Ui(c.PrivacyPopup, "PrivacyPopupButton", new UiButton { Offset = new Vector2(0f, -110f), Size = new Vector2(240f, 80f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), TextSize = 32f, Order = 53 });
     }
 
