@@ -1,0 +1,102 @@
+using System.Numerics;
+using Wordfill.Engine.Hosting;
+using Wordfill.Engine.Scenes;
+
+namespace Wordfill.Game.Tests.Scene;
+
+public class SceneComponentTests
+{
+    [Theory]
+    [InlineData(60, 0, 0.5f, new[] { 60, 60, 55, 50, 44, 39, 33, 28, 22, 17, 11, 0, 0 })]
+    [InlineData(5, 9, 0.03f, new[] { 5, 9 })]
+    public void The_coin_counter_rolls_through_its_values_one_per_step(int from, int to, float duration, int[] shown)
+    {
+        var host = new HeadlessHost(step: 0.021f);
+        var o = host.Scene.CreateObject("Coins");
+        var seen = new List<int>();
+        var counter = o.AddComponent(new CounterScript { label = s => seen.Add(int.Parse(s, System.Globalization.CultureInfo.InvariantCulture)) });
+        counter.StartCounterAnimation(from, to, duration, CounterScript.DEFAULT_FRAMERATE_COUNTER);
+        host.RunFrames(40);
+        Assert.Equal(shown, seen);
+        Assert.False(counter.isCounting);
+    }
+
+    [Fact]
+    public void A_move_keeps_one_handler_ends_on_the_target_and_never_lasts_beyond_a_second()
+    {
+        var host = new HeadlessHost();
+        var o = host.Scene.CreateObject("Tile");
+        var move = o.AddComponent<MoveScript>();
+        var arrivals = 0;
+        void Arrived() => arrivals++;
+        move.StartMoving(new Vector3(4f, 0f, -2f), Arrived, 40f, false, false);
+        move.StartMoving(new Vector3(4f, 0f, -2f), Arrived, 40f, false, false);
+        host.RunSeconds(0.5f);
+        Assert.Equal(1, arrivals);
+        Assert.Equal(new Vector2(4f, 0f), o.Transform.Position);
+
+        // Too slow to arrive: after a second it jumps to the target and reports as usual.
+        move.StartMoving(new Vector3(0f, 0f, 0f), Arrived, 0.5f, false, true);
+        host.RunSeconds(0.9f);
+        Assert.Equal(1, arrivals);
+        host.RunSeconds(0.2f);
+        Assert.Equal(2, arrivals);
+        Assert.Equal(Vector2.Zero, o.Transform.Position);
+        Assert.False(o.ActiveSelf);
+
+        move.StartMoving(Vector3.Zero, null, 1f, false, false);
+        Assert.False(move.HasHandlers);
+    }
+
+    [Fact]
+    public void The_pool_makes_ahead_recycles_and_makes_more_when_empty()
+    {
+        var host = new HeadlessHost();
+        var holder = host.Scene.CreateObject("Holder");
+        var pool = holder.AddComponent(new ObjectPool { TemplateTilePlayable = new GameObject("tile"), defaultPlayableTiles = 2 });
+        var called = 0;
+        pool.CreatePool(holder);
+        pool.SetupInitialPool(() => called++);
+        Assert.Equal(1, called);
+        Assert.Equal(2, pool.FreeList(ObjectPool.PoolType.PlayableTile).Count);
+        Assert.All(pool.FreeList(ObjectPool.PoolType.PlayableTile), t => Assert.False(t.ActiveSelf));
+
+        var taken = Enumerable.Range(0, 3).Select(_ => pool.GetPooledObject(ObjectPool.PoolType.PlayableTile)).ToList();
+        Assert.All(taken, Assert.NotNull);
+        Assert.Equal(3, taken.Distinct().Count());
+        Assert.Empty(pool.FreeList(ObjectPool.PoolType.PlayableTile));
+        Assert.Null(pool.GetPooledObject(ObjectPool.PoolType.None));
+
+        foreach (var t in taken)
+        {
+            pool.PoolObject(t, ObjectPool.PoolType.PlayableTile);
+        }
+        pool.PoolObject(taken[0], ObjectPool.PoolType.PlayableTile);
+        Assert.Equal(3, pool.FreeList(ObjectPool.PoolType.PlayableTile).Count);
+    }
+
+    [Fact]
+    public void A_slot_changes_its_face_only_when_the_offer_changes()
+    {
+        var host = new HeadlessHost();
+        var atlas = new Engine.Drawing.Atlas("a", new Engine.Art.RgbaImage(1, 1));
+        var normal = new Engine.Drawing.Sprite("normal", atlas, new Engine.Drawing.Rect(0, 0, 1, 1));
+        var placeable = new Engine.Drawing.Sprite("placeable", atlas, new Engine.Drawing.Rect(0, 0, 1, 1));
+        var o = host.Scene.CreateObject("slot");
+        var face = new GameObject("Tile", o).AddComponent<Engine.Drawing.SpriteRenderer>();
+        var slot = o.AddComponent(new TileState { EmptyTileNormal = normal, EmptyTilePlaceble = placeable });
+        slot.SetTileState(TileFunction.EmptyTileOnBoard, 0, 0, Vector3.Zero, TileState.NoIdentifier, "a");
+
+        slot.SetPlaceble(true);
+        Assert.Same(placeable, face.Sprite);
+        face.Sprite = null;
+        slot.SetPlaceble(true);
+        Assert.Null(face.Sprite);
+        slot.SetPlaceble(false);
+        Assert.Same(normal, face.Sprite);
+
+        slot.Function = TileFunction.LetterTileOnBoard;
+        slot.SetPlaceble(true);
+        Assert.Same(normal, face.Sprite);
+    }
+}
