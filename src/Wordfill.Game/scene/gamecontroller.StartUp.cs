@@ -213,6 +213,28 @@ public partial class gamecontroller
         ClosePrivacyPolicyDirector?.Play();
     }
 
+    /// <summary>"version (migration missions)": each part only when it holds something.</summary>
+    public string GetVersionInfo()
+    {
+        var text = new StringBuilder();
+        var version = EngineServices.Device.AppVersion;
+        if (!string.IsNullOrWhiteSpace(version))
+        {
+            text.Append(version).Append(" (");
+        }
+        var migration = SettingsHelper.Instance.GetMigrationInfo();
+        if (!string.IsNullOrWhiteSpace(migration))
+        {
+            text.Append(migration).Append(' ');
+        }
+        var missions = MissionsHelper.Instance.GetMissionMigrationInfo();
+        if (!string.IsNullOrWhiteSpace(missions))
+        {
+            text.Append(missions);
+        }
+        return text.Append(')').ToString();
+    }
+
     public void ShowCoins(int coins)
     {
         if (CoinsText is not null)

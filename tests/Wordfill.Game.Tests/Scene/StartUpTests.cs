@@ -93,4 +93,41 @@ public class StartUpTests
         s.Host.RunSeconds(3.05f);
         Assert.False(s.Game.UnlockedFrom20Overlay.GameObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("2.1", "2.1 (mgfno -)")]
+    [InlineData(" ", "mgfno -)")]
+    public void The_version_text_leaves_out_blank_parts(string version, string expected)
+    {
+        var s = SceneHost.Start(device: new DeviceProfile { AppVersion = version });
+        Assert.Equal(expected, s.Game.GetVersionInfo());
+    }
+
+    [Fact]
+    public void The_super_levels_button_once_unlocked_plays_super_level_one_apart_from_the_normal_levels()
+    {
+        var store = new MemoryKeyValueStore();
+        var first = SceneHost.Start(store).Play();
+        first.SolveRow(0);
+        SettingsHelper.Instance.UnlockSuperLevels();
+
+        var s = SceneHost.Start(store);
+        Assert.False(s.Game.SuperButtonIcon!.GameObject.ActiveSelf);
+        Assert.True(s.Host.RunUntil(() => s.Game.isWaitingForPlayButton));
+        s.Tap(s.Game.SuperButton!);
+        Assert.Equal("yes", store.GetString("playedasuperlevel"));
+        s.WaitForBoard();
+        Assert.True(gamecontroller.selectedSuperMode);
+        Assert.Equal(1, s.Level.Mode);
+        Assert.Equal("   1", s.Game.LevelsText!.Text);
+        Assert.True(s.Game.LevelThunderImage!.GameObject.ActiveSelf);
+        Assert.Empty(s.Game.placedPlayableTiles);
+        Assert.Equal(1, store.GetInt("ensuperlevel_number"));
+        Assert.False(s.Game.isPlayingFingerAnimation);
+
+        // The normal level keeps its own progress.
+        var normal = SceneHost.Start(store).Play();
+        Assert.False(gamecontroller.selectedSuperMode);
+        Assert.NotEmpty(normal.Game.placedPlayableTiles);
+    }
 }
