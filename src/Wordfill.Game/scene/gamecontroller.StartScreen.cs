@@ -236,7 +236,7 @@ public partial class gamecontroller
         GameUI?.SetActive(true);
         indexesOfCorrectWords = [];
         analyticsDidGoBackground = false;
-        analyticsStartTimeLevel = DateTime.Now;
+        analyticsStartTimeLevel = DateTime.UtcNow;
         LevelTextDirector?.Play();
         LevelsText?.GameObject.SetActive(true);
         StartCoroutine(SetLevelTextAfterDelay(0.1f));
@@ -296,7 +296,7 @@ public partial class gamecontroller
             StartCoroutine(StartPrepareAnimationAfterDelay(i * 0.1f, tiles[i]));
         }
         yield return new WaitForSeconds(0.5f);
-        startTimeLevel = DateTime.Now;
+        startTimeLevel = DateTime.UtcNow;
         gameIsOverWaitingForRestart = false;
         if (currentLevel is { Number: 1, IsLevel1AndAlreadyPlayed: false, Mode: 0 } && !Store.HasKey("didshowfingerttutorial"))
         {
@@ -312,7 +312,7 @@ public partial class gamecontroller
         yield return new WaitForSeconds(delay);
         tile.Transform.LocalScale = Vector2.Zero;
         tile.GetComponent<Animator>()?.SetTrigger("StartJumpInTrigger");
-        startTimeLevel = DateTime.Now;
+        startTimeLevel = DateTime.UtcNow;
         gameIsOverWaitingForRestart = false;
     }
 

@@ -6,14 +6,44 @@ namespace Wordfill.Game.Tests.Scene;
 public class LevelRoadTests
 {
     /// <summary>Level 3 is the first with a star row; a player who completed level 2 gets it fresh.</summary>
-    private static SceneHost AtStarLevel()
+    private static SceneHost AtStarLevel() => AtLevel(3);
+
+    private static SceneHost AtLevel(int number)
     {
         var store = new MemoryKeyValueStore();
-        var s = SceneHost.Start(store);
-        SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(2, "en", false);
-        s = SceneHost.Start(store).Play();
-        Assert.Equal(3, s.Level.Number);
+        SceneHost.Start(store);
+        SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(number - 1, "en", false);
+        var s = SceneHost.Start(store).Play();
+        Assert.Equal(number, s.Level.Number);
         return s;
+    }
+
+    [Theory]
+    [InlineData(3, false, 0)]
+    [InlineData(4, false, 1)]
+    [InlineData(4, true, 1)]
+    public void Completion_reports_the_level_time_unless_the_game_was_paused_and_checks_videos_every_fourth_level(int number, bool pause, int reloadChecks)
+    {
+        var s = AtLevel(number);
+        if (pause)
+        {
+            s.Host.Scene.SetApplicationPaused(true);
+            s.Host.Scene.SetApplicationPaused(false);
+        }
+        foreach (var r in s.Rows)
+        {
+            s.SolveRow(r);
+        }
+        Assert.Equal(1, s.Game.AnalyticsManager!.CompletedLevels);
+        Assert.Equal(reloadChecks, s.Game.AdManager!.ReloadChecks);
+        if (pause)
+        {
+            Assert.Equal(-1, s.Game.AnalyticsManager.LastLevelTime);
+        }
+        else
+        {
+            Assert.InRange(s.Game.AnalyticsManager.LastLevelTime, 0, 5);
+        }
     }
 
     [Theory]
