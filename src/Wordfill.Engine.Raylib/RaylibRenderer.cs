@@ -95,6 +95,42 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         Rlgl.SetTexture(0);
     }
 
+    public void DrawTriangles(Sprite? sprite, ReadOnlySpan<SpriteVertex> vertices, in Matrix3x2 transform, EngineColor color)
+    {
+        var count = vertices.Length - (vertices.Length % 3);
+        if (count == 0 || color.A <= 0f)
+        {
+            return;
+        }
+        // Without a sprite the default white texture makes the triangles plain colour.
+        uint textureId = Rlgl.GetTextureIdDefault();
+        var src = new Rect(0f, 0f, 1f, 1f);
+        float aw = 1f, ah = 1f;
+        if (sprite is not null)
+        {
+            var texture = TextureOf(sprite.Atlas);
+            (textureId, src, aw, ah) = (texture.Id, sprite.Source, texture.Width, texture.Height);
+        }
+        // In pieces the batch can always hold; a full batch is flushed under the scissor in force, like every quad.
+        const int piece = 3 * 256;
+        for (var first = 0; first < count; first += piece)
+        {
+            var n = Math.Min(piece, count - first);
+            Rlgl.CheckRenderBatchLimit(n);
+            Rlgl.SetTexture(textureId);
+            Rlgl.Begin(DrawMode.Triangles);
+            Rlgl.Color4ub(color.R8, color.G8, color.B8, color.A8);
+            foreach (var v in vertices.Slice(first, n))
+            {
+                Rlgl.TexCoord2f((src.X + (v.Uv.X * src.Width)) / aw, (src.Y + ((1f - v.Uv.Y) * src.Height)) / ah);
+                var w = frame.VirtualToWindow(Vector2.Transform(v.Position, transform));
+                Rlgl.Vertex2f(w.X, w.Y);
+            }
+            Rlgl.End();
+        }
+        Rlgl.SetTexture(0);
+    }
+
     public void DrawRect(Rect rect, EngineColor color, float cornerRadius = 0f)
     {
         if (color.A <= 0f || rect.Width <= 0f || rect.Height <= 0f)

@@ -8,10 +8,30 @@ public enum DrawKind
     Sprite,
     Rect,
     Text,
+    Triangles,
 }
 
-/// <summary>One recorded draw call; <see cref="Bounds"/> is the screen-space box it covers, <see cref="Clip"/> the clip in force.</summary>
-public readonly record struct DrawCall(DrawKind Kind, string? Name, Rect Bounds, Color Color, float Size, Rect? Clip);
+/// <summary>
+/// One recorded draw call; <see cref="Bounds"/> is the screen-space box it covers, <see cref="Clip"/> the clip in force.
+/// Triangles keep their <see cref="Vertices"/>, already in screen space.
+/// </summary>
+public readonly record struct DrawCall(DrawKind Kind, string? Name, Rect Bounds, Color Color, float Size, Rect? Clip, IReadOnlyList<SpriteVertex>? Vertices = null)
+{
+    /// <summary>The screen area the triangles cover (overlaps counted twice); zero for other calls.</summary>
+    public float Area
+    {
+        get
+        {
+            float sum = 0f;
+            for (int i = 0; Vertices is not null && i + 2 < Vertices.Count; i += 3)
+            {
+                Vector2 a = Vertices[i].Position, b = Vertices[i + 1].Position, c = Vertices[i + 2].Position;
+                sum += MathF.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) / 2f;
+            }
+            return sum;
+        }
+    }
+}
 
 /// <summary>
 /// A renderer that draws nothing and keeps what it was asked to draw in the last frame, so tests can see what is on
@@ -49,6 +69,26 @@ public sealed class HeadlessRenderer : IRenderer
             return;
         }
         calls.Add(new DrawCall(DrawKind.Sprite, sprite.Name, Bounds(uv, transform), color, 0f, CurrentClip));
+    }
+
+    public void DrawTriangles(Sprite? sprite, ReadOnlySpan<SpriteVertex> vertices, in Matrix3x2 transform, Color color)
+    {
+        var count = vertices.Length - (vertices.Length % 3);
+        if (count == 0)
+        {
+            return;
+        }
+        var placed = new SpriteVertex[count];
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var i = 0; i < count; i++)
+        {
+            var p = Vector2.Transform(vertices[i].Position, transform);
+            placed[i] = vertices[i] with { Position = p };
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        calls.Add(new DrawCall(DrawKind.Triangles, sprite?.Name, Rect.FromMinMax(min, max), color, 0f, CurrentClip, placed));
     }
 
     public void DrawRect(Rect rect, Color color, float cornerRadius = 0f) =>
