@@ -81,8 +81,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         float aw = texture.Width, ah = texture.Height;
         Span<Vector2> local = [new(uv.X, uv.YMax), new(uv.X, uv.Y), new(uv.XMax, uv.Y), new(uv.XMax, uv.YMax)];
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture.Id);
+        // Begin first: a change of mode resets the batch's texture to the default one.
         Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Color4ub(color.R8, color.G8, color.B8, color.A8);
         foreach (var p in local)
         {
@@ -117,8 +118,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         {
             var n = Math.Min(piece, count - first);
             Rlgl.CheckRenderBatchLimit(n);
-            Rlgl.SetTexture(textureId);
             Rlgl.Begin(DrawMode.Triangles);
+            Rlgl.SetTexture(textureId);
             Rlgl.Color4ub(color.R8, color.G8, color.B8, color.A8);
             foreach (var v in vertices.Slice(first, n))
             {
