@@ -152,7 +152,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         }
     }
 
-    public void DrawText(FontHandle font, string text, float size, Vector2 topLeft, EngineColor color, float rotation = 0f)
+    public void DrawText(FontHandle font, string text, float size, Vector2 topLeft, EngineColor color, float rotation = 0f, bool bold = false)
     {
         if (text.Length == 0 || color.A <= 0f || size <= 0f)
         {
@@ -161,7 +161,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         var f = FontOf(font).Font;
         var at = frame.VirtualToWindow(topLeft);
         // The window's y runs down, so a counter-clockwise turn on the virtual screen is a negative angle here.
-        Raylib_cs.Raylib.DrawTextPro(f, text, at, Vector2.Zero, -rotation, size * frame.Scale, 0f, ToRaylib(color));
+        var pixels = size * frame.Scale;
+        Raylib_cs.Raylib.DrawTextPro(f, text, at, Vector2.Zero, -rotation, pixels, 0f, ToRaylib(color));
+        if (bold)
+        {
+            // No bold faces are loaded: the run is drawn again a hair further along its line.
+            var turn = -rotation * MathF.PI / 180f;
+            var nudge = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * MathF.Max(1f, pixels * 0.04f);
+            Raylib_cs.Raylib.DrawTextPro(f, text, at + nudge, Vector2.Zero, -rotation, pixels, 0f, ToRaylib(color));
+        }
     }
 
     public void PushClip(Rect rect)

@@ -112,7 +112,10 @@ public sealed class SceneWindowTests(WindowFixture fixture)
             AssertColour(ToRaylib(ClippedYellow), At(new Vector2(35, 520)));
             AssertColour(ToRaylib(Backdrop), At(new Vector2(65, 520)));
 
-            Assert.True(LitPixels(shot, box, new Rect(40, 100, 160, 50)) > 60, "Cyrillic word not drawn");
+            var plain = LitPixels(shot, box, new Rect(40, 100, 160, 50));
+            Assert.True(plain > 60, "Cyrillic word not drawn");
+            // The same word in bold lights more pixels of the same box.
+            Assert.True(LitPixels(shot, box, new Rect(40, 570, 160, 50)) > plain * 1.1f, "bold word not heavier");
             Assert.True(LitPixels(shot, box, new Rect(220, 100, 160, 50)) > 60, "Greek word not drawn");
             Assert.Equal(0, LitPixels(shot, box, new Rect(40, 40, 320, 40)));
         }
@@ -167,6 +170,7 @@ public sealed class SceneWindowTests(WindowFixture fixture)
             renderer.PopClip();
             renderer.DrawText(FontHandle.Default, "Слово", 40, new Vector2(40, 150), EngineColor.White);
             renderer.DrawText(FontHandle.Default, "Λέξη", 40, new Vector2(220, 150), EngineColor.White);
+            renderer.DrawText(FontHandle.Default, "Слово", 40, new Vector2(40, 620), EngineColor.White, bold: true);
         }
     }
 }

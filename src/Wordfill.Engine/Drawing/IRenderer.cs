@@ -35,8 +35,11 @@ public interface IRenderer
     /// <summary>A plain rectangle, axis-aligned in screen space; rounded when the radius is above zero.</summary>
     void DrawRect(Rect rect, Color color, float cornerRadius = 0f);
 
-    /// <summary>One line of text. <paramref name="rotation"/> is in degrees, counter-clockwise, about the top-left corner.</summary>
-    void DrawText(FontHandle font, string text, float size, Vector2 topLeft, Color color, float rotation = 0f);
+    /// <summary>
+    /// One line of text. <paramref name="rotation"/> is in degrees, counter-clockwise, about the top-left corner.
+    /// Bold is the backend's to make (a heavier face, or the glyphs thickened); it never changes the advances.
+    /// </summary>
+    void DrawText(FontHandle font, string text, float size, Vector2 topLeft, Color color, float rotation = 0f, bool bold = false);
 
     void PushClip(Rect rect);
 

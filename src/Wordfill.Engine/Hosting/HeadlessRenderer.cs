@@ -15,7 +15,7 @@ public enum DrawKind
 /// One recorded draw call; <see cref="Bounds"/> is the screen-space box it covers, <see cref="Clip"/> the clip in force.
 /// Triangles keep their <see cref="Vertices"/>, already in screen space.
 /// </summary>
-public readonly record struct DrawCall(DrawKind Kind, string? Name, Rect Bounds, Color Color, float Size, Rect? Clip, IReadOnlyList<SpriteVertex>? Vertices = null)
+public readonly record struct DrawCall(DrawKind Kind, string? Name, Rect Bounds, Color Color, float Size, Rect? Clip, IReadOnlyList<SpriteVertex>? Vertices = null, bool Bold = false)
 {
     /// <summary>The screen area the triangles cover (overlaps counted twice); zero for other calls.</summary>
     public float Area
@@ -94,7 +94,7 @@ public sealed class HeadlessRenderer : IRenderer
     public void DrawRect(Rect rect, Color color, float cornerRadius = 0f) =>
         calls.Add(new DrawCall(DrawKind.Rect, null, rect, color, cornerRadius, CurrentClip));
 
-    public void DrawText(FontHandle font, string text, float size, Vector2 topLeft, Color color, float rotation = 0f)
+    public void DrawText(FontHandle font, string text, float size, Vector2 topLeft, Color color, float rotation = 0f, bool bold = false)
     {
         var width = 0f;
         foreach (var rune in text.EnumerateRunes())
@@ -102,7 +102,7 @@ public sealed class HeadlessRenderer : IRenderer
             width += Metrics.Advance(font, rune.Value, size);
         }
         var line = Metrics.Line(font, size);
-        calls.Add(new DrawCall(DrawKind.Text, text, new Rect(topLeft.X, topLeft.Y - line.LineHeight, width, line.LineHeight), color, size, CurrentClip));
+        calls.Add(new DrawCall(DrawKind.Text, text, new Rect(topLeft.X, topLeft.Y - line.LineHeight, width, line.LineHeight), color, size, CurrentClip, Bold: bold));
     }
 
     public void PushClip(Rect rect) => clips.Push(clips.Count > 0 ? clips.Peek().Intersect(rect) : rect);

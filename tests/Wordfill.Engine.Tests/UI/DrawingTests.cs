@@ -90,8 +90,7 @@ public class DrawingTests
         ui.Host.RunFrames();
 
         var texts = ui.Host.Renderer.LastFrame.Where(c => c.Kind == DrawKind.Text).ToList();
-        // The bold run is drawn twice, a hair apart.
-        Assert.Equal(["Ελληνικά ", "кириллица", "кириллица"], texts.Select(t => t.Name));
+        Assert.Equal([("Ελληνικά ", false), ("кириллица", true)], texts.Select(t => (t.Name, t.Bold)));
         Assert.All(texts, t => Assert.Equal(20f, t.Size));
         // 18 glyphs × 20 = 360 wide, centred in 400: starts at 20 canvas units, 10 pixels.
         Assert.Equal(10f, texts[0].Bounds.X, 3);
