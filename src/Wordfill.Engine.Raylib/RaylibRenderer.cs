@@ -81,8 +81,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         float aw = texture.Width, ah = texture.Height;
         Span<Vector2> local = [new(uv.X, uv.YMax), new(uv.X, uv.Y), new(uv.XMax, uv.Y), new(uv.XMax, uv.YMax)];
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture.Id);
+        // Begin first: a change of mode resets the batch's texture to the default one.
         Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Color4ub(color.R8, color.G8, color.B8, color.A8);
         foreach (var p in local)
         {
@@ -92,6 +93,42 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
             Rlgl.Vertex2f(w.X, w.Y);
         }
         Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    public void DrawTriangles(Sprite? sprite, ReadOnlySpan<SpriteVertex> vertices, in Matrix3x2 transform, EngineColor color)
+    {
+        var count = vertices.Length - (vertices.Length % 3);
+        if (count == 0 || color.A <= 0f)
+        {
+            return;
+        }
+        // Without a sprite the default white texture makes the triangles plain colour.
+        uint textureId = Rlgl.GetTextureIdDefault();
+        var src = new Rect(0f, 0f, 1f, 1f);
+        float aw = 1f, ah = 1f;
+        if (sprite is not null)
+        {
+            var texture = TextureOf(sprite.Atlas);
+            (textureId, src, aw, ah) = (texture.Id, sprite.Source, texture.Width, texture.Height);
+        }
+        // In pieces the batch can always hold; a full batch is flushed under the scissor in force, like every quad.
+        const int piece = 3 * 256;
+        for (var first = 0; first < count; first += piece)
+        {
+            var n = Math.Min(piece, count - first);
+            Rlgl.CheckRenderBatchLimit(n);
+            Rlgl.Begin(DrawMode.Triangles);
+            Rlgl.SetTexture(textureId);
+            Rlgl.Color4ub(color.R8, color.G8, color.B8, color.A8);
+            foreach (var v in vertices.Slice(first, n))
+            {
+                Rlgl.TexCoord2f((src.X + (v.Uv.X * src.Width)) / aw, (src.Y + ((1f - v.Uv.Y) * src.Height)) / ah);
+                var w = frame.VirtualToWindow(Vector2.Transform(v.Position, transform));
+                Rlgl.Vertex2f(w.X, w.Y);
+            }
+            Rlgl.End();
+        }
         Rlgl.SetTexture(0);
     }
 
@@ -115,7 +152,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         }
     }
 
-    public void DrawText(FontHandle font, string text, float size, Vector2 topLeft, EngineColor color, float rotation = 0f)
+    public void DrawText(FontHandle font, string text, float size, Vector2 topLeft, EngineColor color, float rotation = 0f, bool bold = false)
     {
         if (text.Length == 0 || color.A <= 0f || size <= 0f)
         {
@@ -124,7 +161,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         var f = FontOf(font).Font;
         var at = frame.VirtualToWindow(topLeft);
         // The window's y runs down, so a counter-clockwise turn on the virtual screen is a negative angle here.
-        Raylib_cs.Raylib.DrawTextPro(f, text, at, Vector2.Zero, -rotation, size * frame.Scale, 0f, ToRaylib(color));
+        var pixels = size * frame.Scale;
+        Raylib_cs.Raylib.DrawTextPro(f, text, at, Vector2.Zero, -rotation, pixels, 0f, ToRaylib(color));
+        if (bold)
+        {
+            // No bold faces are loaded: the run is drawn again a hair further along its line.
+            var turn = -rotation * MathF.PI / 180f;
+            var nudge = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * MathF.Max(1f, pixels * 0.04f);
+            Raylib_cs.Raylib.DrawTextPro(f, text, at + nudge, Vector2.Zero, -rotation, pixels, 0f, ToRaylib(color));
+        }
     }
 
     public void PushClip(Rect rect)

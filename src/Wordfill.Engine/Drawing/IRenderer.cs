@@ -10,7 +10,7 @@ namespace Wordfill.Engine.Drawing;
 // - Colours are straight alpha; a sprite's pixels are multiplied by the colour (white leaves them as they are).
 // - A sprite quad is the unit square [0,1]x[0,1] (0,0 = bottom left of the sprite's image) taken to the screen by the
 //   matrix, so position, size, pivot, rotation and mirroring all travel in that one matrix.
-// - A null sprite draws nothing. A sprite whose atlas the backend has not seen is uploaded on first use; when the
+// - A null sprite draws nothing (triangles excepted: there it means the plain colour). A sprite whose atlas the backend has not seen is uploaded on first use; when the
 //   atlas's Version changes it is uploaded again.
 // - Clip rectangles nest: each push intersects with the one in force; pop restores it. Unbalanced pops are ignored.
 // - Text runs are single lines, already laid out; (TopLeft) is the top-left corner of the run's line box, and glyphs
@@ -26,11 +26,20 @@ public interface IRenderer
     /// <summary>Part of a sprite: <paramref name="uv"/> is the piece in the sprite's own 0..1 space (for filled and sliced images).</summary>
     void DrawSpriteRegion(Sprite? sprite, Rect uv, in Matrix3x2 transform, Color color);
 
+    /// <summary>
+    /// Triangles, three vertices each (a trailing partial triangle is dropped): positions are taken to the screen by
+    /// the matrix, uv is in the sprite's own 0..1 space, and the colour tints them all. For dials and odd shapes.
+    /// </summary>
+    void DrawTriangles(Sprite? sprite, ReadOnlySpan<SpriteVertex> vertices, in Matrix3x2 transform, Color color);
+
     /// <summary>A plain rectangle, axis-aligned in screen space; rounded when the radius is above zero.</summary>
     void DrawRect(Rect rect, Color color, float cornerRadius = 0f);
 
-    /// <summary>One line of text. <paramref name="rotation"/> is in degrees, counter-clockwise, about the top-left corner.</summary>
-    void DrawText(FontHandle font, string text, float size, Vector2 topLeft, Color color, float rotation = 0f);
+    /// <summary>
+    /// One line of text. <paramref name="rotation"/> is in degrees, counter-clockwise, about the top-left corner.
+    /// Bold is the backend's to make (a heavier face, or the glyphs thickened); it never changes the advances.
+    /// </summary>
+    void DrawText(FontHandle font, string text, float size, Vector2 topLeft, Color color, float rotation = 0f, bool bold = false);
 
     void PushClip(Rect rect);
 

@@ -8,10 +8,30 @@ public enum DrawKind
     Sprite,
     Rect,
     Text,
+    Triangles,
 }
 
-/// <summary>One recorded draw call; <see cref="Bounds"/> is the screen-space box it covers, <see cref="Clip"/> the clip in force.</summary>
-public readonly record struct DrawCall(DrawKind Kind, string? Name, Rect Bounds, Color Color, float Size, Rect? Clip);
+/// <summary>
+/// One recorded draw call; <see cref="Bounds"/> is the screen-space box it covers, <see cref="Clip"/> the clip in force.
+/// Triangles keep their <see cref="Vertices"/>, already in screen space.
+/// </summary>
+public readonly record struct DrawCall(DrawKind Kind, string? Name, Rect Bounds, Color Color, float Size, Rect? Clip, IReadOnlyList<SpriteVertex>? Vertices = null, bool Bold = false)
+{
+    /// <summary>The screen area the triangles cover (overlaps counted twice); zero for other calls.</summary>
+    public float Area
+    {
+        get
+        {
+            float sum = 0f;
+            for (int i = 0; Vertices is not null && i + 2 < Vertices.Count; i += 3)
+            {
+                Vector2 a = Vertices[i].Position, b = Vertices[i + 1].Position, c = Vertices[i + 2].Position;
+                sum += MathF.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) / 2f;
+            }
+            return sum;
+        }
+    }
+}
 
 /// <summary>
 /// A renderer that draws nothing and keeps what it was asked to draw in the last frame, so tests can see what is on
@@ -51,10 +71,30 @@ public sealed class HeadlessRenderer : IRenderer
         calls.Add(new DrawCall(DrawKind.Sprite, sprite.Name, Bounds(uv, transform), color, 0f, CurrentClip));
     }
 
+    public void DrawTriangles(Sprite? sprite, ReadOnlySpan<SpriteVertex> vertices, in Matrix3x2 transform, Color color)
+    {
+        var count = vertices.Length - (vertices.Length % 3);
+        if (count == 0)
+        {
+            return;
+        }
+        var placed = new SpriteVertex[count];
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var i = 0; i < count; i++)
+        {
+            var p = Vector2.Transform(vertices[i].Position, transform);
+            placed[i] = vertices[i] with { Position = p };
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        calls.Add(new DrawCall(DrawKind.Triangles, sprite?.Name, Rect.FromMinMax(min, max), color, 0f, CurrentClip, placed));
+    }
+
     public void DrawRect(Rect rect, Color color, float cornerRadius = 0f) =>
         calls.Add(new DrawCall(DrawKind.Rect, null, rect, color, cornerRadius, CurrentClip));
 
-    public void DrawText(FontHandle font, string text, float size, Vector2 topLeft, Color color, float rotation = 0f)
+    public void DrawText(FontHandle font, string text, float size, Vector2 topLeft, Color color, float rotation = 0f, bool bold = false)
     {
         var width = 0f;
         foreach (var rune in text.EnumerateRunes())
@@ -62,7 +102,7 @@ public sealed class HeadlessRenderer : IRenderer
             width += Metrics.Advance(font, rune.Value, size);
         }
         var line = Metrics.Line(font, size);
-        calls.Add(new DrawCall(DrawKind.Text, text, new Rect(topLeft.X, topLeft.Y - line.LineHeight, width, line.LineHeight), color, size, CurrentClip));
+        calls.Add(new DrawCall(DrawKind.Text, text, new Rect(topLeft.X, topLeft.Y - line.LineHeight, width, line.LineHeight), color, size, CurrentClip, Bold: bold));
     }
 
     public void PushClip(Rect rect) => clips.Push(clips.Count > 0 ? clips.Peek().Intersect(rect) : rect);

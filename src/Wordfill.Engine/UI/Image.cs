@@ -4,13 +4,6 @@ using Wordfill.Engine.Drawing;
 
 namespace Wordfill.Engine.UI;
 
-/// <summary>A triangle list drawn with part of a sprite; backends that can draw meshes offer it for radial fills.</summary>
-public interface IUiMeshRenderer
-{
-    /// <summary>Triangles in screen pixels, three vertices each, uv in the sprite's 0..1 space.</summary>
-    void DrawTriangles(Sprite? sprite, ReadOnlySpan<UiVertex> vertices, Color color);
-}
-
 /// <summary>
 /// A sprite stretched over the element's rectangle, nine-sliced by the sprite's border, or partly filled for bars and
 /// dials. The sprite is found by its exact name in the scene's registry; an unknown name draws nothing. An image that
@@ -24,6 +17,10 @@ public sealed class Image : Graphic, IHasSprite
     public ImageType Type { get; set; } = ImageType.Simple;
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
     public FillOrigin FillOrigin { get; set; } = FillOrigin.Start;
+
+    /// <summary>Where a dial's fill starts; see <see cref="ImageGeometry.RadialFill"/>.</summary>
+    public RadialOrigin RadialOrigin { get; set; } = RadialOrigin.Top;
+
     public bool FillClockwise { get; set; } = true;
 
     /// <summary>0 to 1; values outside are clamped when drawn.</summary>
@@ -64,8 +61,11 @@ public sealed class Image : Graphic, IHasSprite
 
         switch (Type)
         {
-            case ImageType.Filled when FillMethod == FillMethod.Radial360:
-                DrawRadial(r, s, screen, color);
+            case ImageType.Filled when FillMethod is FillMethod.Radial90 or FillMethod.Radial180 or FillMethod.Radial360:
+                Span<SpriteVertex> fan = stackalloc SpriteVertex[ImageGeometry.MaxRadialVertices];
+                int n = ImageGeometry.RadialFill(fan, screen, FillMethod, RadialOrigin, FillAmount, FillClockwise);
+                if (n > 0)
+                    r.DrawTriangles(s, fan[..n], Matrix3x2.Identity, color);
                 break;
             case ImageType.Filled:
                 if (ImageGeometry.LinearFill(screen, FillMethod, FillOrigin, FillAmount) is { } quad)
@@ -90,43 +90,4 @@ public sealed class Image : Graphic, IHasSprite
         else
             r.DrawSpriteRegion(s, quad.Uv, QuadOnto(quad.Rect, quad.Uv), color);
     }
-
-    void DrawRadial(IRenderer r, Sprite? s, Rect screen, Color color)
-    {
-        var tris = ImageGeometry.RadialFill(screen, FillAmount, FillClockwise);
-        if (tris.Count == 0)
-            return;
-        if (r is IUiMeshRenderer mesh)
-        {
-            mesh.DrawTriangles(s, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(tris), color);
-            return;
-        }
-        // Without mesh drawing the dial shows only its whole quarters: exact at quarter steps, and never more
-        // than the fill amount.
-        var c = screen.Center;
-        int full = (int)MathF.Floor(Math.Clamp(FillAmount, 0f, 1f) * 4f + 1e-4f);
-        for (int q = 0; q < full; q++)
-        {
-            var quarter = Quarter(screen, c, FillClockwise ? q : 3 - q);
-            DrawQuad(r, s, new UiQuad(quarter, UvIn(screen, quarter)), color);
-        }
-    }
-
-    // Clockwise from the top: top-right, bottom-right, bottom-left, top-left.
-    static Rect Quarter(Rect r, Vector2 c, int index)
-    {
-        return index switch
-        {
-            0 => Rect.FromMinMax(c, r.Max),
-            1 => Rect.FromMinMax(new Vector2(c.X, r.Y), new Vector2(r.XMax, c.Y)),
-            2 => Rect.FromMinMax(r.Min, c),
-            _ => Rect.FromMinMax(new Vector2(r.X, c.Y), new Vector2(c.X, r.YMax)),
-        };
-    }
-
-    static Rect UvIn(Rect whole, Rect part) => new(
-        whole.Width == 0 ? 0 : (part.X - whole.X) / whole.Width,
-        whole.Height == 0 ? 0 : (part.Y - whole.Y) / whole.Height,
-        whole.Width == 0 ? 0 : part.Width / whole.Width,
-        whole.Height == 0 ? 0 : part.Height / whole.Height);
 }

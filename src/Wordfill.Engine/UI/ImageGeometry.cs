@@ -6,13 +6,13 @@ namespace Wordfill.Engine.UI;
 
 public enum ImageType { Simple, Sliced, Filled }
 
-public enum FillMethod { Horizontal, Vertical, Radial360 }
+public enum FillMethod { Horizontal, Vertical, Radial90, Radial180, Radial360 }
 
-/// <summary>Where a fill starts: the left or bottom edge for bars (Start), the right or top edge (End); for radial fills the top.</summary>
+/// <summary>Where a bar's fill starts: the left or bottom edge (Start), the right or top edge (End).</summary>
 public enum FillOrigin { Start, End }
 
-/// <summary>A point of a drawn shape with its place in the sprite (0..1, y up like the rectangle).</summary>
-public readonly record struct UiVertex(Vector2 Position, Vector2 Uv);
+/// <summary>The side a dial's fill points at when it starts.</summary>
+public enum RadialOrigin { Top, Right, Bottom, Left }
 
 /// <summary>A part of a rectangle and the matching part of the sprite, uv in 0..1 with y up.</summary>
 public readonly record struct UiQuad(Rect Rect, Rect Uv);
@@ -40,38 +40,84 @@ public static class ImageGeometry
         return new UiQuad(new Rect(rect.X, y, rect.Width, length), new Rect(0, fromStart ? 0 : 1 - amount, 1, amount));
     }
 
+    /// <summary>The most vertices <see cref="RadialFill"/> writes.</summary>
+    public const int MaxRadialVertices = 15;
+
     /// <summary>
-    /// A dial filled from the top, clockwise or not, as a fan of triangles around the centre
-    /// (three vertices per triangle).
+    /// A dial as a fan of triangles (three vertices each) written into <paramref name="into"/>; returns how many were
+    /// written. The fill starts on the ray pointing at <paramref name="origin"/> and turns clockwise or not, over a
+    /// whole turn about the centre, half a turn about the middle of the edge it turns away from, or a quarter turn
+    /// about the corner it turns away from.
     /// </summary>
-    public static List<UiVertex> RadialFill(Rect rect, float amount, bool clockwise)
+    public static int RadialFill(Span<SpriteVertex> into, Rect rect, FillMethod method, RadialOrigin origin, float amount, bool clockwise)
     {
-        var tris = new List<UiVertex>();
         amount = Math.Clamp(float.IsNaN(amount) ? 0f : amount, 0f, 1f);
-        if (amount <= 0f || rect.Width <= 0 || rect.Height <= 0)
-            return tris;
-
-        // Walk the square's outline from the top centre; angles are measured in the unit square so a
-        // quarter of the fill is always a quarter of the outline's turn.
-        float sweep = amount * MathF.Tau;
-        var points = new List<Vector2> { UnitPoint(0f, clockwise) };
-        for (int corner = 0; corner < 4; corner++)
+        float turn = method switch
         {
-            float a = MathF.PI / 4f + corner * MathF.PI / 2f;
-            if (a >= sweep)
-                break;
-            points.Add(UnitPoint(a, clockwise));
-        }
-        points.Add(UnitPoint(sweep, clockwise));
+            FillMethod.Radial90 => MathF.PI / 2f,
+            FillMethod.Radial180 => MathF.PI,
+            FillMethod.Radial360 => MathF.Tau,
+            _ => 0f,
+        };
+        if (amount <= 0f || turn == 0f || rect.Width <= 0 || rect.Height <= 0)
+            return 0;
 
-        var centre = new UiVertex(rect.Center, new Vector2(0.5f));
-        for (int i = 0; i + 1 < points.Count; i++)
+        // All of it happens in the unit square, so a share of the fill is the same share of the turn on any rectangle.
+        var start = origin switch
         {
-            tris.Add(centre);
-            tris.Add(ToVertex(rect, points[i]));
-            tris.Add(ToVertex(rect, points[i + 1]));
+            RadialOrigin.Right => new Vector2(1, 0),
+            RadialOrigin.Bottom => new Vector2(0, -1),
+            RadialOrigin.Left => new Vector2(-1, 0),
+            _ => new Vector2(0, 1),
+        };
+        // A quarter turn on, written out so the hub lands exactly on its edge or corner.
+        var side = clockwise ? new Vector2(start.Y, -start.X) : new Vector2(-start.Y, start.X);
+        var centre = new Vector2(0.5f);
+        var pivot = method switch
+        {
+            FillMethod.Radial90 => centre - ((start + side) * 0.5f),
+            FillMethod.Radial180 => centre - (side * 0.5f),
+            _ => centre,
+        };
+        float sweep = amount * turn;
+
+        // The outline bends only at corners strictly inside the sweep; they come in order of their angle.
+        Span<Vector2> points = stackalloc Vector2[6];
+        Span<float> angles = stackalloc float[4];
+        int n = 0, corners = 0;
+        points[n++] = Hit(pivot, start);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+        {
+            var v = corner - pivot;
+            if (v.LengthSquared() < 1e-8f)
+                continue;
+            float a = MathF.Atan2(Vector2.Dot(v, side), Vector2.Dot(v, start));
+            if (a < 0f)
+                a += MathF.Tau;
+            if (a <= 1e-4f || a >= sweep - 1e-4f)
+                continue;
+            int at = corners++;
+            while (at > 0 && angles[at - 1] > a)
+            {
+                angles[at] = angles[at - 1];
+                points[n + at] = points[n + at - 1];
+                at--;
+            }
+            angles[at] = a;
+            points[n + at] = corner;
         }
-        return tris;
+        n += corners;
+        points[n++] = Hit(pivot, Turn(start, sweep, clockwise));
+
+        var hub = ToVertex(rect, pivot);
+        int written = 0;
+        for (int i = 0; i + 1 < n; i++)
+        {
+            into[written++] = hub;
+            into[written++] = ToVertex(rect, points[i]);
+            into[written++] = ToVertex(rect, points[i + 1]);
+        }
+        return written;
     }
 
     /// <summary>
@@ -105,15 +151,25 @@ public static class ImageGeometry
 
     public static UiQuad Whole(Rect rect) => new(rect, fullUv);
 
-    static Vector2 UnitPoint(float angle, bool clockwise)
+    // A direction turned by an angle, clockwise or not.
+    static Vector2 Turn(Vector2 d, float angle, bool clockwise)
     {
-        // Direction from the centre, angle 0 pointing up, projected onto the square's outline.
-        float dx = MathF.Sin(angle) * (clockwise ? 1f : -1f);
-        float dy = MathF.Cos(angle);
-        float m = MathF.Max(MathF.Abs(dx), MathF.Abs(dy));
-        return new Vector2(0.5f + dx / m * 0.5f, 0.5f + dy / m * 0.5f);
+        float sin = MathF.Sin(angle) * (clockwise ? 1f : -1f), cos = MathF.Cos(angle);
+        return new Vector2((d.X * cos) + (d.Y * sin), (d.Y * cos) - (d.X * sin));
     }
 
-    static UiVertex ToVertex(Rect rect, Vector2 unit) =>
+    // Where a ray from a point in the unit square leaves it.
+    static Vector2 Hit(Vector2 from, Vector2 d)
+    {
+        const float tiny = 1e-6f;
+        float t = float.MaxValue;
+        if (d.X > tiny) t = MathF.Min(t, (1f - from.X) / d.X);
+        if (d.X < -tiny) t = MathF.Min(t, -from.X / d.X);
+        if (d.Y > tiny) t = MathF.Min(t, (1f - from.Y) / d.Y);
+        if (d.Y < -tiny) t = MathF.Min(t, -from.Y / d.Y);
+        return Vector2.Clamp(from + (d * t), Vector2.Zero, Vector2.One);
+    }
+
+    static SpriteVertex ToVertex(Rect rect, Vector2 unit) =>
         new(new Vector2(rect.X + unit.X * rect.Width, rect.Y + unit.Y * rect.Height), unit);
 }

@@ -122,9 +122,7 @@ public sealed class Label : Graphic
             var at = context.ToScreen(new Vector2(left + run.X, top - run.Baseline + ascent));
             var color = (run.Style.Color is { } c ? FromRgba(c) : Color);
             color = color.WithAlpha(color.A * (run.Style.Color is null ? 1f : Color.A) * context.Alpha);
-            r.DrawText(Font, run.Text, px, at, color);
-            if (run.Style.Bold)
-                r.DrawText(Font, run.Text, px, at + new Vector2(MathF.Max(1f, px * 0.04f), 0f), color);
+            r.DrawText(Font, run.Text, px, at, color, bold: run.Style.Bold);
         }
         foreach (var u in result.Underlines)
         {

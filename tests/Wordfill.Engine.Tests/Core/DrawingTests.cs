@@ -35,6 +35,25 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Triangles_are_recorded_in_screen_space_under_the_clip_in_force()
+    {
+        var renderer = new HeadlessRenderer();
+        renderer.Begin(Color.Black);
+        renderer.PushClip(new Rect(0, 0, 100, 100));
+        // Four vertices: the fourth starts a triangle that never ends and is dropped.
+        SpriteVertex[] mesh = [new(new(0, 0), new(0, 0)), new(new(1, 0), new(1, 0)), new(new(0, 1), new(0, 1)), new(new(1, 1), new(1, 1))];
+        renderer.DrawTriangles(null, mesh, Matrix3x2.CreateScale(10, 20) * Matrix3x2.CreateTranslation(5, 5), Color.Red);
+        renderer.DrawTriangles(null, mesh.AsSpan(0, 2), Matrix3x2.Identity, Color.Red);
+        renderer.End();
+
+        var call = Assert.Single(renderer.LastFrame);
+        Assert.Equal((DrawKind.Triangles, new Rect(5, 5, 10, 20), new Rect(0, 0, 100, 100)), (call.Kind, call.Bounds, call.Clip));
+        Assert.Equal([new(5, 5), new(15, 5), new(5, 25)], call.Vertices!.Select(v => v.Position));
+        Assert.Equal(new Vector2(1, 0), call.Vertices![1].Uv);
+        Assert.Equal(100f, call.Area, 3);
+    }
+
+    [Fact]
     public void World_sprites_draw_by_sorting_order_then_tree_order_at_their_camera_position()
     {
         var host = HostWithSprites();

@@ -26,6 +26,32 @@ public class DrawingTests
             Assert.Equal(new Rect(50, 50, 200 * amount, 20), drawn[0].Bounds);
     }
 
+    // The fixture's screen is half the canvas: a 400 canvas-unit square is 200 pixels a side.
+    [Theory]
+    [InlineData("bar", FillMethod.Radial360, 0.3f, 0.290615f)]
+    [InlineData("bar", FillMethod.Radial90, 0.5f, 0.5f)]
+    [InlineData(null, FillMethod.Radial180, 1f, 1f)]
+    [InlineData("bar", FillMethod.Radial360, 0f, 0f)]
+    public void A_dial_draws_exactly_its_share_as_one_call_of_triangles(string? sprite, FillMethod method, float amount, float share)
+    {
+        var ui = new UiFixture();
+        var dial = ui.Element("Dial", At(100, 100, 400, 400));
+        dial.Add(new Image { SpriteName = sprite, Type = ImageType.Filled, FillMethod = method, FillAmount = amount, Color = Color.Red });
+        ui.Host.RunFrames();
+
+        var drawn = ui.Host.Renderer.LastFrame;
+        if (share == 0f)
+        {
+            Assert.Empty(drawn);
+            return;
+        }
+        var call = Assert.Single(drawn);
+        Assert.Equal((DrawKind.Triangles, sprite, Color.Red), (call.Kind, call.Name, call.Color));
+        Assert.Equal(share * 200f * 200f, call.Area, 0);
+        var box = new Rect(50, 50, 200, 200);
+        Assert.True(box.Contains(call.Bounds.Min) && box.Contains(call.Bounds.Max), $"{call.Bounds} spills out of the dial");
+    }
+
     [Fact]
     public void Unknown_sprites_draw_nothing_and_groups_fade_what_they_hold()
     {
@@ -64,8 +90,7 @@ public class DrawingTests
         ui.Host.RunFrames();
 
         var texts = ui.Host.Renderer.LastFrame.Where(c => c.Kind == DrawKind.Text).ToList();
-        // The bold run is drawn twice, a hair apart.
-        Assert.Equal(["Ελληνικά ", "кириллица", "кириллица"], texts.Select(t => t.Name));
+        Assert.Equal([("Ελληνικά ", false), ("кириллица", true)], texts.Select(t => (t.Name, t.Bold)));
         Assert.All(texts, t => Assert.Equal(20f, t.Size));
         // 18 glyphs × 20 = 360 wide, centred in 400: starts at 20 canvas units, 10 pixels.
         Assert.Equal(10f, texts[0].Bounds.X, 3);

@@ -29,30 +29,49 @@ public class ImageGeometryTests
     public void An_empty_bar_draws_nothing(float amount)
     {
         Assert.Null(ImageGeometry.LinearFill(bar, FillMethod.Horizontal, FillOrigin.Start, amount));
-        Assert.Empty(ImageGeometry.RadialFill(bar, amount, clockwise: true));
+        Assert.Equal(0, ImageGeometry.RadialFill(new SpriteVertex[ImageGeometry.MaxRadialVertices], bar, FillMethod.Radial360, RadialOrigin.Top, amount, true));
     }
 
+    // Areas and end points on the unit square; the hub is where the fan turns about.
     [Theory]
-    [InlineData(0.25f, true, 0.25f)]
-    [InlineData(0.5f, false, 0.5f)]
-    [InlineData(0.125f, true, 0.125f)]
-    [InlineData(1f, true, 1f)]
-    public void Radial_fill_sweeps_its_share_of_the_turn(float amount, bool clockwise, float area)
+    [InlineData(FillMethod.Radial360, RadialOrigin.Top, true, 0.25f, 0.25f, 1f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(FillMethod.Radial360, RadialOrigin.Top, false, 0.5f, 0.5f, 0.5f, 0f, 0.5f, 0.5f)]
+    [InlineData(FillMethod.Radial360, RadialOrigin.Top, true, 0.125f, 0.125f, 1f, 1f, 0.5f, 0.5f)]
+    // 108 degrees: a quarter, then 18 degrees down the right edge.
+    [InlineData(FillMethod.Radial360, RadialOrigin.Top, true, 0.3f, 0.290615f, 1f, 0.337540f, 0.5f, 0.5f)]
+    [InlineData(FillMethod.Radial360, RadialOrigin.Left, true, 1f, 1f, 0f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(FillMethod.Radial360, RadialOrigin.Bottom, false, 0.25f, 0.25f, 1f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(FillMethod.Radial180, RadialOrigin.Top, true, 0.5f, 0.5f, 1f, 0.5f, 0f, 0.5f)]
+    [InlineData(FillMethod.Radial180, RadialOrigin.Bottom, true, 0.25f, 0.125f, 0.5f, 0f, 1f, 0.5f)]
+    [InlineData(FillMethod.Radial180, RadialOrigin.Right, false, 1f, 1f, 0f, 0f, 0.5f, 0f)]
+    [InlineData(FillMethod.Radial90, RadialOrigin.Top, true, 0.5f, 0.5f, 1f, 1f, 0f, 0f)]
+    [InlineData(FillMethod.Radial90, RadialOrigin.Right, false, 1f, 1f, 0f, 1f, 0f, 0f)]
+    [InlineData(FillMethod.Radial90, RadialOrigin.Left, true, 0.25f, 0.207107f, 0f, 0.414214f, 1f, 0f)]
+    public void Radial_fill_sweeps_its_share_of_the_turn(
+        FillMethod method, RadialOrigin origin, bool clockwise, float amount, float area, float endX, float endY, float hubX, float hubY)
     {
-        var unit = new Rect(0, 0, 1, 1);
-        var tris = ImageGeometry.RadialFill(unit, amount, clockwise);
+        var fan = new SpriteVertex[ImageGeometry.MaxRadialVertices];
+        int n = ImageGeometry.RadialFill(fan, new Rect(0, 0, 1, 1), method, origin, amount, clockwise);
+        Assert.Equal(0, n % 3);
         float sum = 0f;
-        for (int i = 0; i < tris.Count; i += 3)
+        for (int i = 0; i < n; i += 3)
         {
-            Vector2 a = tris[i].Position, b = tris[i + 1].Position, c = tris[i + 2].Position;
+            Vector2 a = fan[i].Position, b = fan[i + 1].Position, c = fan[i + 2].Position;
             sum += MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2f;
+            Assert.Equal(new Vector2(hubX, hubY), a);
         }
         Assert.Equal(area, sum, 4);
-        // A quarter clockwise from the top ends at the right edge's middle.
-        if (amount == 0.25f)
+        Assert.Equal(endX, fan[n - 1].Position.X, 4);
+        Assert.Equal(endY, fan[n - 1].Position.Y, 4);
+
+        // On any rectangle the same fan is stretched over it and the sprite is cut, not squeezed.
+        var onBar = new SpriteVertex[ImageGeometry.MaxRadialVertices];
+        Assert.Equal(n, ImageGeometry.RadialFill(onBar, bar, method, origin, amount, clockwise));
+        for (int i = 0; i < n; i++)
         {
-            Assert.Equal(1f, tris[^1].Position.X, 4);
-            Assert.Equal(0.5f, tris[^1].Position.Y, 4);
+            Assert.Equal(fan[i].Position, onBar[i].Uv);
+            Assert.Equal(bar.X + fan[i].Position.X * bar.Width, onBar[i].Position.X, 3);
+            Assert.Equal(bar.Y + fan[i].Position.Y * bar.Height, onBar[i].Position.Y, 3);
         }
     }
 
