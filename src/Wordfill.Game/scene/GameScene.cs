@@ -222,7 +222,9 @@ public static class GameScene
         c.PlayButton = Ui(startMenu, "StartButtonImage", new UiButton { Anchor = new Vector2(0.5f, 0.42f), Size = new Vector2(300f, 96f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), TextSize = 40f, Order = 3 });
         c.SuperButton = Ui(startMenu, "SuperButtonImage", new UiButton { Anchor = new Vector2(0.5f, 0.42f), Offset = new Vector2(0f, -120f), Size = new Vector2(300f, 96f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_blue"), TextSize = 34f, Order = 3 });
         c.SuperButtonIcon = Ui(c.SuperButton.GameObject, "SuperButtonIcon", new UiImage { Anchor = new Vector2(0.5f, 0.42f), Offset = new Vector2(120f, -120f), Size = new Vector2(36f, 36f), Sprite = art.Get(SceneArt.UIAtlas1, "lock_icon"), Order = 4 });
-        c.UnlockedFrom20Overlay = Ui(startMenu, "UnlockedFrom20Overlay", new UiButton { Anchor = new Vector2(0.5f, 0.42f), Offset = new Vector2(0f, -120f), Size = new Vector2(300f, 96f), Color = Color.FromBytes(20, 16, 50, 220), CornerRadius = 40f, Text = "LEVEL 20", TextSize = 34f, Order = 5 });
+        c.SuperButtonNewIcon = Ui(c.SuperButton.GameObject, "SuperButtonNewIcon", new UiImage { Anchor = new Vector2(0.5f, 0.42f), Offset = new Vector2(138f, -84f), Size = new Vector2(64f, 40f), Sprite = art.Get(SceneArt.UIAtlas1, "badgered"), Order = 4 });
+        c.SuperButtonNewText = Ui(c.SuperButton.GameObject, "SuperButtonNewText", new UiText { Anchor = new Vector2(0.5f, 0.42f), Offset = new Vector2(138f, -84f), Size = new Vector2(64f, 40f), TextSize = 18f, Order = 5 });
+        c.UnlockedFrom20Overlay = Ui(startMenu, "UnlockedFrom20Overlay", new UiButton { Anchor = new Vector2(0.5f, 0.42f), Offset = new Vector2(0f, -120f), Size = new Vector2(300f, 96f), Color = Color.FromBytes(20, 16, 50, 220), CornerRadius = 40f, TextSize = 22f, Wrap = true, Order = 5 });
         c.UnlockedFrom20Overlay.GameObject.SetActive(false);
 
         c.PrivacyPopupTransparentBackground = new GameObject("PrivacyPopupTransparentBackground", startScreen);

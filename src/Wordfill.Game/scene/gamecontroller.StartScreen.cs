@@ -40,7 +40,7 @@ public partial class gamecontroller
         var code = SettingsHelper.Instance.SystemLanguageString;
         if (PlayButton is not null)
         {
-            PlayButton.Text = TextCase.ToUpperFor(texts.Translate("Play"), code);
+            PlayButton.Text = TextCase.ToUpperFor(texts.Translate("play"), code);
         }
         if (SuperButton is not null)
         {
@@ -48,11 +48,19 @@ public partial class gamecontroller
         }
         if (LevelWordText is not null)
         {
-            LevelWordText.Text = TextCase.ToUpperFor(texts.Translate("Level"), code);
+            LevelWordText.Text = TextCase.ToUpperFor(texts.Translate("level"), code);
+        }
+        if (UnlockedFrom20Overlay is not null)
+        {
+            UnlockedFrom20Overlay.Text = TextCase.ToUpperFor(texts.Translate("unlockedfrom20"), code);
+        }
+        if (SuperButtonNewText is not null)
+        {
+            SuperButtonNewText.Text = TextCase.ToUpperFor(texts.Translate("new"), code);
         }
         if (GameOverNextButton is not null)
         {
-            GameOverNextButton.Text = TextCase.ToUpperFor(texts.Translate("Next"), code);
+            GameOverNextButton.Text = TextCase.ToUpperFor(texts.Translate("next"), code);
         }
     }
 

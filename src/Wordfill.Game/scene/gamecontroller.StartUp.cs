@@ -171,13 +171,15 @@ public partial class gamecontroller
         }
     }
 
+    /// <summary>The super-levels button: a lock until level 20, then a "new" mark until a super level was played.</summary>
     public void UpdateStartScreenVars()
     {
         var unlocked = SettingsHelper.Instance.SuperLevelsUnlocked;
-        if (SuperButtonIcon is not null)
-        {
-            SuperButtonIcon.GameObject.SetActive(!unlocked);
-        }
+        var isNew = unlocked && SettingsHelper.Instance.ShowNewIconOnSuperLevelWhenUnlocked;
+        SuperButtonIcon?.GameObject.SetActive(!unlocked);
+        SuperButtonNewIcon?.GameObject.SetActive(isNew);
+        SuperButtonNewText?.GameObject.SetActive(isNew);
+        UpdateHintsButtons();
     }
 
     /// <summary>The values stored on the very first start, and the wallet's texts.</summary>

@@ -104,6 +104,8 @@ public partial class gamecontroller : Component
     public UiButton? PlayButton;
     public UiButton? SuperButton;
     public UiImage? SuperButtonIcon;
+    public UiImage? SuperButtonNewIcon;
+    public UiText? SuperButtonNewText;
     public UiButton? ResetTilesButton;
     public UiButton? GameOverNextButton;
     public UiButton? PrivacyPopupButton;

@@ -86,6 +86,9 @@ public class StartUpTests
         s.Game.PressedAcceptPrivacyPolicy();
         s.Host.RunSeconds(2.6f);
         var at = s.Host.Time;
+        Assert.True(s.Game.SuperButtonIcon!.GameObject.ActiveSelf);
+        Assert.False(s.Game.SuperButtonNewIcon!.GameObject.ActiveSelf);
+        Assert.False(s.Game.SuperButtonNewText!.GameObject.ActiveSelf);
         s.Tap(s.Game.SuperButton!);
         Assert.Contains("cantDo", s.SoundsSince(at));
         Assert.True(s.Game.UnlockedFrom20Overlay!.GameObject.ActiveSelf);
@@ -113,9 +116,13 @@ public class StartUpTests
 
         var s = SceneHost.Start(store);
         Assert.False(s.Game.SuperButtonIcon!.GameObject.ActiveSelf);
+        Assert.True(s.Game.SuperButtonNewIcon!.GameObject.ActiveSelf);
+        Assert.True(s.Game.SuperButtonNewText!.GameObject.ActiveSelf);
         Assert.True(s.Host.RunUntil(() => s.Game.isWaitingForPlayButton));
         s.Tap(s.Game.SuperButton!);
         Assert.Equal("yes", store.GetString("playedasuperlevel"));
+        Assert.False(s.Game.SuperButtonNewIcon.GameObject.ActiveSelf);
+        Assert.False(s.Game.SuperButtonNewText.GameObject.ActiveSelf);
         s.WaitForBoard();
         Assert.True(gamecontroller.selectedSuperMode);
         Assert.Equal(1, s.Level.Mode);
