@@ -69,6 +69,9 @@ public class LevelRoadTests
         Assert.Equal(pays, s.Host.Sounds.Events.Any(e => e.Clip == "CoinsCollected"));
         Assert.Equal(!pays, s.Host.Sounds.Events.Any(e => e.Clip == "starsEndedAudio"));
         Assert.Equal(pays, s.Game.isLastWordWithStars);
+        // The coins have flown to the counter and are gone; paid stars went back to the pool.
+        Assert.DoesNotContain(s.Host.Scene.Root.GetComponentsInChildren<MoveScript>(), m => m.GameObject.Name == "coin");
+        Assert.Equal(pays, s.Game.multipliers.Count == 0);
     }
 
     [Fact]
