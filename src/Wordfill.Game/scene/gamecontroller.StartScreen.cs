@@ -19,6 +19,7 @@ public partial class gamecontroller
         GameUI?.SetActive(false);
         UpdateHintsButtons();
         SetLocalization();
+        mScreenType = LevelHelper.Instance.screenType;
         AssetProvider?.Setup();
         var index = SettingsHelper.Instance.GetLastSavedBackgroundIndex();
         LoadSkinWithBackgroundIndexAndDontSave(index is >= 0 and <= 13 ? index : 0);

@@ -49,6 +49,28 @@ public class SceneComponentTests
     }
 
     [Fact]
+    public void A_pulse_grows_for_0_8_seconds_shrinks_for_as_long_and_goes_on_until_stopped()
+    {
+        var host = new HeadlessHost(step: 0.1f);
+        var pulse = host.Scene.CreateObject("Circle").AddComponent<GrowShrinkScript>();
+        host.RunFrames();
+        pulse.ShrinkAndGrow();
+        host.RunFrames(4);
+        Assert.Equal(1.1f, pulse.Transform.LocalScale.X, 3);
+        host.RunFrames(4);
+        Assert.Equal(new Vector2(1.2f), pulse.Transform.LocalScale);
+        host.RunFrames(8);
+        Assert.Equal(Vector2.One, pulse.Transform.LocalScale);
+        host.RunFrames(8);
+        Assert.Equal(new Vector2(1.2f), pulse.Transform.LocalScale);
+
+        pulse.Stop();
+        host.RunFrames(5);
+        Assert.Equal(Vector2.One, pulse.Transform.LocalScale);
+        Assert.Equal(GrowShrinkScript.GrowState.NotStarted, pulse.state);
+    }
+
+    [Fact]
     public void The_pool_makes_ahead_recycles_and_makes_more_when_empty()
     {
         var host = new HeadlessHost();
