@@ -293,6 +293,11 @@ public partial class gamecontroller
     private IEnumerator StartTilesInAfterDelay()
     {
         yield return new WaitForSeconds(0.3f);
+        if (TilesHolder is not null && GameInDirector is not { IsPlaying: true })
+        {
+            // The board's grow-in is over (or never ran): the board stands at full size from here on.
+            TilesHolder.Transform.LocalScale = Vector2.One;
+        }
         var tiles = AllPlayableTilesToBePLacedInPrepare.ToList();
         if (tiles.Count == 0)
         {
@@ -323,7 +328,17 @@ public partial class gamecontroller
         tile.GetComponent<Animator>()?.SetTrigger("StartJumpInTrigger");
         startTimeLevel = DateTime.UtcNow;
         gameIsOverWaitingForRestart = false;
+
+        // A jump that never plays must not leave a tile the player cannot see.
+        yield return new WaitForSeconds(JumpInLength);
+        if (tile.Transform.LocalScale == Vector2.Zero)
+        {
+            tile.Transform.LocalScale = Vector2.One;
+        }
     }
+
+    /// <summary>Longer than any tile's jump-in; by then a tile stands at full size.</summary>
+    public const float JumpInLength = 0.6f;
 
     /// <summary>The finger shows the first move: a tray tile that fits the first open slot, dragged onto it.</summary>
     private void ShowFinger()
@@ -410,6 +425,11 @@ public partial class gamecontroller
                 break;
         }
         yield return new WaitForSeconds(2f);
+        if (popupblockmode == 1)
+        {
+            // The arrival animation should long be over; a popup that never heard of it still waits for a tap.
+            popupblockmode = 2;
+        }
     }
 
     /// <summary>A tap while a popup waits dismisses it.</summary>

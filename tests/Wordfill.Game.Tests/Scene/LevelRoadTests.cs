@@ -192,6 +192,33 @@ public class LevelRoadTests
     }
 
     [Fact]
+    public void Animations_that_never_play_leave_neither_a_hidden_tile_nor_a_locked_board()
+    {
+        var store = new MemoryKeyValueStore();
+        SceneHost.Start(store);
+        SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(7, "en", false);
+        var s = SceneHost.Start(store);
+        foreach (var animator in s.Game.objectPool!.FreeList(ObjectPool.PoolType.PlayableTile).Select(t => t.GetComponent<Engine.Animation.Animator>()!))
+        {
+            animator.Enabled = false;
+        }
+        s.Game.PopupArrowDownInDirector = null;
+        s.Game.PressedAcceptPrivacyPolicy();
+        Assert.True(s.Host.RunUntil(() => s.Game.isWaitingForPlayButton));
+        s.Tap(s.Game.PlayButton!);
+        Assert.True(s.Host.RunUntil(() => s.Game.currentLevel is not null));
+        Assert.Equal(1, s.Game.popupblockmode);
+
+        Assert.True(s.Host.RunUntil(() => s.Game.popupblockmode == 2, 4f));
+        s.Host.TapAt(SceneHost.Nowhere);
+        Assert.True(s.Host.RunUntil(() => s.Game.popupblockmode == 0, 1f));
+        s.Host.RunSeconds(2f);
+        Assert.All(s.Game.puzzleTiles, t => Assert.Equal(System.Numerics.Vector2.One, t.Transform.LocalScale));
+        s.SolveRow(0);
+        Assert.Contains(0, s.Game.indexesOfCorrectWords);
+    }
+
+    [Fact]
     public void The_finger_shows_a_new_player_the_first_move_once()
     {
         var s = SceneHost.Start().Play();
