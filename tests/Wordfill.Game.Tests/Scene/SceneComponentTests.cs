@@ -1,5 +1,6 @@
 using System.Numerics;
 using Wordfill.Engine.Hosting;
+using Wordfill.Engine.Platform;
 using Wordfill.Engine.Scenes;
 
 namespace Wordfill.Game.Tests.Scene;
@@ -19,6 +20,82 @@ public class SceneComponentTests
         host.RunFrames(40);
         Assert.Equal(shown, seen);
         Assert.False(counter.isCounting);
+    }
+
+    [Fact]
+    public void The_count_up_pops_one_unit_per_step_after_its_delay()
+    {
+        var host = new HeadlessHost(step: 0.02f);
+        var o = host.Scene.CreateObject("Score");
+        var text = o.AddComponent(new UiText { Text = "46" });
+        var count = o.AddComponent<CountUp>();
+        count.StartCounter(0.9f, 0.4f, 1.1f, 46, 4);
+        host.RunSeconds(0.88f);
+        Assert.Equal("46", text.Text);
+        var seen = new List<(float Time, string Text)>();
+        var biggest = 0f;
+        for (var i = 0; i < 120; i++)
+        {
+            host.RunFrames();
+            biggest = MathF.Max(biggest, o.Transform.LocalScale.X);
+            if (seen.Count == 0 || seen[^1].Text != text.Text)
+            {
+                seen.Add((host.Time, text.Text));
+            }
+        }
+        Assert.Equal(["46", "47", "48", "49", "50"], seen.Select(x => x.Text));
+        Assert.InRange(seen[2].Time - seen[1].Time, 0.38f, 0.46f);
+        Assert.Equal(1.1f, biggest, 3);
+        Assert.Equal(Vector2.One, o.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(0.49f, 0.5717f, true)]
+    [InlineData(0.5f, 1f, false)]
+    public void The_progress_bar_fills_in_a_fixed_time_and_never_animates_to_full(float from, float to, bool animates)
+    {
+        var host = new HeadlessHost(step: 0.02f);
+        var o = host.Scene.CreateObject("Bar");
+        var bar = o.AddComponent(new UiImage { FillAmount = 0.3f });
+        var progress = o.AddComponent<ProgressScript>();
+        progress.StartProgressAnimation(from, to);
+        Assert.Equal(animates, progress.isAnimating);
+        host.RunSeconds(0.4f);
+        if (animates)
+        {
+            Assert.InRange(bar.FillAmount, from, to);
+            host.RunSeconds(0.5f);
+            Assert.Equal(to, bar.FillAmount);
+            Assert.False(progress.isAnimating);
+        }
+        else
+        {
+            Assert.Equal(0.3f, bar.FillAmount);
+        }
+    }
+
+    [Theory]
+    [InlineData("10", 21, RuntimePlatform.Desktop, true)]
+    [InlineData("30", 21, RuntimePlatform.Android, true)]
+    [InlineData("30", 21, RuntimePlatform.IPhonePlayer, false)]
+    [InlineData("20", 21, RuntimePlatform.IPhonePlayer, true)]
+    [InlineData("10", 20, RuntimePlatform.Desktop, false)]
+    [InlineData("1", 21, RuntimePlatform.Desktop, false)]
+    public void The_rating_prompt_is_offered_once_at_level_21_as_the_mode_says(string mode, int level, RuntimePlatform platform, bool offered)
+    {
+        var host = new HeadlessHost(new DeviceProfile { Platform = platform });
+        var ads = host.Scene.CreateObject("Ads").AddComponent<AdManager>();
+        gamecontroller.RateMode = mode;
+        try
+        {
+            Assert.Equal(offered, ads.GetRateInfo(level).ShowRate);
+            Assert.Equal(level == 21 && mode.Length == 2, host.Store.HasKey(AdManager.DidShowRateKey));
+            Assert.False(ads.GetRateInfo(level).ShowRate);
+        }
+        finally
+        {
+            gamecontroller.RateMode = "10";
+        }
     }
 
     [Fact]

@@ -60,6 +60,9 @@ public class UiImage : UiElement
     /// <summary>-1 from the left edge, 0 centred, 1 up to the right edge.</summary>
     public int TextAlign;
 
+    /// <summary>How much of the picture shows, from the left: a bar filled to this fraction.</summary>
+    public float FillAmount = 1f;
+
     /// <summary>Break the text at blanks into lines that fit the element's width.</summary>
     public bool Wrap;
 
@@ -84,8 +87,16 @@ public class UiImage : UiElement
         }
         if (Sprite is not null)
         {
-            var m = Matrix3x2.CreateScale(r.Width, r.Height) * Matrix3x2.CreateTranslation(r.X, r.Y);
-            renderer.DrawSprite(Sprite, m, Faded(Color, Alpha));
+            var fill = Math.Clamp(FillAmount, 0f, 1f);
+            var m = Matrix3x2.CreateScale(r.Width * fill, r.Height) * Matrix3x2.CreateTranslation(r.X, r.Y);
+            if (fill >= 1f)
+            {
+                renderer.DrawSprite(Sprite, m, Faded(Color, Alpha));
+            }
+            else if (fill > 0f)
+            {
+                renderer.DrawSpriteRegion(Sprite, new Rect(0f, 0f, fill, 1f), m, Faded(Color, Alpha));
+            }
         }
         else if (Color.A > 0f)
         {
