@@ -205,7 +205,8 @@ public static class GameScene
         c.TipPopupParent.SetActive(false);
 
         c.GameOverPanel = new GameObject("GameOverPanel", canvas);
-        Ui(c.GameOverPanel, "GameOverBackground", new UiButton { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 95f), Size = new Vector2(540f, 190f), Color = Color.FromBytes(20, 16, 50, 170), Order = 30 });
+        Ui(c.GameOverPanel, "GameOverBackground", new UiButton { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 130f), Size = new Vector2(2000f, 260f), Color = Color.FromBytes(20, 16, 50, 170), Order = 30 });
+        c.GameOverLevelText = Ui(c.GameOverPanel, "GameOverLevelText", new UiText { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 205f), Size = new Vector2(480f, 50f), TextSize = 34f, TextColor = Color.FromBytes(255, 214, 102), Order = 31 });
         c.GameOverNextButton = Ui(c.GameOverPanel, "GameOverNextButton", new UiButton { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 95f), Size = new Vector2(280f, 90f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), TextSize = 36f, Order = 31 });
         c.GameOverPanel.SetActive(false);
 

@@ -21,6 +21,11 @@ public partial class gamecontroller
                 ScoreText.Text = MissionsHelper.Instance.numberOfWordsPlayed.ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
         }
+        if (GameOverLevelText is not null && currentLevel is not null)
+        {
+            var title = LocalizationHelper.Instance.Translate("levelxcompleted").Replace("_", currentLevel.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            GameOverLevelText.Text = TextCase.ToUpperFor(title, SettingsHelper.Instance.SystemLanguageString);
+        }
         yield return new WaitForSeconds(NextButtonDelay);
         GameOverPanel?.SetActive(true);
     }

@@ -92,6 +92,7 @@ public partial class gamecontroller : Component
     public GameObject? FingerAndTile;
     public GameObject? coinTemplate;
     public UiText? LevelsText;
+    public UiText? GameOverLevelText;
     public UiText? LevelWordText;
     public UiText? CoinsText;
     public UiText? ScoreText;
