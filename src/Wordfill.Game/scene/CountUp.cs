@@ -3,20 +3,21 @@ using System.Globalization;
 using System.Numerics;
 using Wordfill.Engine.Routines;
 using Wordfill.Engine.Scenes;
+using Wordfill.Engine.UI;
 
 namespace Wordfill.Game;
 
 /// <summary>Counts a number text up one unit at a time, with a pop of its scale at every unit.</summary>
 public sealed class CountUp : Component
 {
-    public UiText? text;
+    public Label? text;
     public bool isAnimating;
     public float stepDuration;
     public int fromScore;
     public int addScore;
     public Vector2 targetVector = Vector2.One;
 
-    protected override void Awake() => text ??= GetComponent<UiText>();
+    protected override void Awake() => text ??= GetComponent<Label>();
 
     public void StartCounter(float delay, float stepDuration, float maxScale, int fromScore, int addScore)
     {

@@ -1,4 +1,5 @@
 using Wordfill.Engine.Scenes;
+using Wordfill.Engine.UI;
 
 namespace Wordfill.Game;
 
@@ -8,14 +9,21 @@ public sealed class ProgressScript : Component
     public static float MinAnimationTime = 0.82f;
     public static float MaxAnimationTime = 0.82f;
 
-    public UiImage? ProgressImage;
+    public Image? ProgressImage;
     public bool isAnimating;
     public float startValue;
     public float endValue;
     public float progressTime;
     public float animationTime;
 
-    protected override void Awake() => ProgressImage ??= GetComponent<UiImage>();
+    protected override void Awake()
+    {
+        ProgressImage ??= GetComponent<Image>();
+        if (ProgressImage is not null)
+        {
+            ProgressImage.Type = ImageType.Filled;
+        }
+    }
 
     public void StartProgressAnimation(float startValue, float endValue)
     {

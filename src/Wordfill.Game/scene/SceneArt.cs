@@ -9,6 +9,7 @@ public sealed class SceneArt
 {
     public const string UIAtlas1 = "UIAtlas1";
     public const string SceneAtlas = "SceneAtlas";
+    public const string ShopAtlas = "ShopAtlas";
 
     private SceneArt(GameArt pictures, GameSounds sounds)
     {

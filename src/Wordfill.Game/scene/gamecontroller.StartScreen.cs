@@ -5,6 +5,7 @@ using Wordfill.Engine.Animation;
 using Wordfill.Engine.Audio;
 using Wordfill.Engine.Drawing;
 using Wordfill.Engine.Routines;
+using Wordfill.Engine.UI;
 
 namespace Wordfill.Game;
 
@@ -39,29 +40,29 @@ public partial class gamecontroller
     {
         var texts = LocalizationHelper.Instance;
         var code = SettingsHelper.Instance.SystemLanguageString;
-        if (PlayButton is not null)
+        if (StartButtonText is not null)
         {
-            PlayButton.Text = TextCase.ToUpperFor(texts.Translate("play"), code);
+            StartButtonText.Text = TextCase.ToUpperFor(texts.Translate("play"), code);
         }
-        if (SuperButton is not null)
+        if (SuperButtonText is not null)
         {
-            SuperButton.Text = TextCase.ToUpperFor(texts.Translate("SuperLevels"), code);
+            SuperButtonText.Text = TextCase.ToUpperFor(texts.Translate("SuperLevels"), code);
         }
         if (LevelWordText is not null)
         {
             LevelWordText.Text = TextCase.ToUpperFor(texts.Translate("level"), code);
         }
-        if (UnlockedFrom20Overlay is not null)
+        if (UnlockedFrom20Text is not null)
         {
-            UnlockedFrom20Overlay.Text = TextCase.ToUpperFor(texts.Translate("unlockedfrom20"), code);
+            UnlockedFrom20Text.Text = TextCase.ToUpperFor(texts.Translate("unlockedfrom20"), code);
         }
         if (SuperButtonNewText is not null)
         {
             SuperButtonNewText.Text = TextCase.ToUpperFor(texts.Translate("new"), code);
         }
-        if (GameOverNextButton is not null)
+        if (GameOverNextButtonText is not null)
         {
-            GameOverNextButton.Text = TextCase.ToUpperFor(texts.Translate("next"), code);
+            GameOverNextButtonText.Text = TextCase.ToUpperFor(texts.Translate("next"), code);
         }
     }
 
@@ -283,11 +284,14 @@ public partial class gamecontroller
             return;
         }
         const float gap = 12f;
-        var word = LevelWordText.TextWidth();
-        var number = LevelsText.TextWidth();
+        var word = LevelWordText.PreferredWidth;
+        var number = LevelsText.PreferredWidth;
         var left = -(word + gap + number) / 2f;
-        LevelWordText.Offset = LevelWordText.Offset with { X = left + word - (LevelWordText.Size.X / 2f) };
-        LevelsText.Offset = LevelsText.Offset with { X = left + word + gap + (LevelsText.Size.X / 2f) };
+        if (LevelWordText.RectTransform is { } w && LevelsText.RectTransform is { } n)
+        {
+            w.AnchoredPosition = w.AnchoredPosition with { X = left + word - (w.SizeDelta.X / 2f) };
+            n.AnchoredPosition = n.AnchoredPosition with { X = left + word + gap + (n.SizeDelta.X / 2f) };
+        }
     }
 
     private IEnumerator StartTilesInAfterDelay()

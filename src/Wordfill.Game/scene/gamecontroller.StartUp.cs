@@ -91,9 +91,9 @@ public partial class gamecontroller
             {
                 PrivacyPopupDescription.Text = texts.Translate("privacypolicydescription");
             }
-            if (PrivacyPopupButton is not null)
+            if (PrivacyPopupButtonText is not null)
             {
-                PrivacyPopupButton.Text = texts.Translate("privacypolicyacceptbutton");
+                PrivacyPopupButtonText.Text = texts.Translate("privacypolicyacceptbutton");
             }
         }
         else if (attAdmissionRequest?.ATTStatusIsDetermined() == false)

@@ -179,8 +179,9 @@ public class MoveTests
         var s = SceneHost.Start().Play();
         var tile = s.Game.puzzleTiles[0];
         var screen = s.Host.WorldToScreen(s.PositionOf(tile));
-        var cover = new Engine.Scenes.GameObject("Cover", s.Game.UICanvas);
-        cover.AddComponent(new UiButton { Anchor = Vector2.Zero, Offset = screen / s.Game.CoinsText!.CanvasScale, Size = new Vector2(80f, 80f), Order = 40 });
+        var canvas = s.Game.UICanvas!.GetComponent<Engine.UI.Canvas>()!;
+        var cover = Engine.UI.UiFactory.CreateElement(s.Game.UICanvas, "Cover", new Engine.UI.RectGeometry(Vector2.Zero, Vector2.Zero, new Vector2(0.5f), canvas.ScreenToCanvas(screen), new Vector2(80f, 80f)));
+        cover.GameObject.AddComponent(new Engine.UI.Image { Color = Engine.Drawing.Color.White.WithAlpha(0.01f) });
         s.Host.RunFrames();
 
         s.Host.PressAt(s.PositionOf(tile));

@@ -27,7 +27,7 @@ public class SceneComponentTests
     {
         var host = new HeadlessHost(step: 0.02f);
         var o = host.Scene.CreateObject("Score");
-        var text = o.AddComponent(new UiText { Text = "46" });
+        var text = o.AddComponent(new Engine.UI.Label { Text = "46" });
         var count = o.AddComponent<CountUp>();
         count.StartCounter(0.9f, 0.4f, 1.1f, 46, 4);
         host.RunSeconds(0.88f);
@@ -56,7 +56,7 @@ public class SceneComponentTests
     {
         var host = new HeadlessHost(step: 0.02f);
         var o = host.Scene.CreateObject("Bar");
-        var bar = o.AddComponent(new UiImage { FillAmount = 0.3f });
+        var bar = o.AddComponent(new Engine.UI.Image { FillAmount = 0.3f });
         var progress = o.AddComponent<ProgressScript>();
         progress.StartProgressAnimation(from, to);
         Assert.Equal(animates, progress.isAnimating);
