@@ -284,7 +284,8 @@ public static class GameScene
         c.StartDirector = Timeline.For(main).On(startMenu).ScaleTo(Vector2.One, 0.6f, Ease.OutBack, new Vector2(0.6f)).WithLength(2.5f);
         c.StartOutDirector = Timeline.For(main).On(startMenu).ScaleTo(Vector2.Zero, 0.3f, Ease.InQuad).WithLength(0.3f);
         c.GameInDirector = Timeline.For(main).On(c.TilesHolder!).ScaleTo(Vector2.One, 0.35f, Ease.OutBack, Vector2.Zero);
-        c.LevelTextDirector = Timeline.For(main).On(c.GameUI!.Find("LevelsText")!).ScaleTo(Vector2.One, 0.3f, Ease.OutBack, Vector2.Zero);
+        c.LevelTextDirector = Timeline.For(main).On(c.GameUI!.Find("LevelsText")!).ScaleTo(Vector2.One, 0.3f, Ease.OutBack, Vector2.Zero)
+            .On(c.LevelThunderImage!.GameObject).ScaleTo(Vector2.One, 0.3f, Ease.OutBack, Vector2.Zero);
         var tip = c.TipPopupParent!;
         c.PopupArrowDownInDirector = Timeline.For(main).On(tip).SetActive(true).ScaleTo(Vector2.One, 0.35f, Ease.OutBack, Vector2.Zero);
         c.PopupArrowUpInDirector = Timeline.For(main).On(tip).SetActive(true).ScaleTo(Vector2.One, 0.35f, Ease.OutBack, Vector2.Zero);

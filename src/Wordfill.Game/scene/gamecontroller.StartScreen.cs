@@ -198,6 +198,10 @@ public partial class gamecontroller
     /// <summary>Resumes the stored level of this word language and mode, or starts the one after the last completed.</summary>
     public void StartNextLevel()
     {
+        if (UICanvas?.GetComponent<Canvas>() is { } canvas)
+        {
+            canvas.SortingOrder = 2;
+        }
         draggingPlayableTile = null;
         RemoveTiles();
         var code = SettingsHelper.Instance.GameLanguageString;

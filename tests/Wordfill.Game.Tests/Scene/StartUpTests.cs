@@ -127,7 +127,8 @@ public class StartUpTests
         Assert.True(gamecontroller.selectedSuperMode);
         Assert.Equal(1, s.Level.Mode);
         Assert.Equal("   1", s.Game.LevelsText!.Text);
-        Assert.True(s.Game.LevelThunderImage!.GameObject.ActiveSelf);
+        Assert.True(s.Game.LevelThunderImage!.GameObject.ActiveInHierarchy);
+        Assert.Equal(System.Numerics.Vector2.One, s.Game.LevelThunderImage.Transform.LocalScale);
         Assert.Empty(s.Game.placedPlayableTiles);
         Assert.Equal(1, store.GetInt("ensuperlevel_number"));
         Assert.False(s.Game.isPlayingFingerAnimation);
