@@ -191,10 +191,10 @@ public static class GameScene
         });
 
     /// <summary>A picture that clicks, with its caption on top.</summary>
-    private static (Button Button, Label Caption) Pressable(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Sprite? sprite, float textSize)
+    private static (Button Button, Label Caption) Pressable(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float textSize)
     {
         var element = At(parent, name, anchor, position, size);
-        Picture(element, sprite, takesPointer: true);
+        Picture(element, null, takesPointer: true);
         var button = element.Add(new Button());
         var caption = Words(Full(element.GameObject, name + "Text"), textSize);
         return (button, caption);
@@ -210,28 +210,28 @@ public static class GameScene
         c.GameUI = gameUi;
         var top = new Vector2(0.5f, 1f);
         var topRight = new Vector2(1f, 1f);
-        Picture(At(canvas, "CoinsHolderImage", topRight, new Vector2(-95f, -48f), new Vector2(160f, 52f)), art.Get(SceneArt.UIAtlas1, "coinsunderlay"));
-        Picture(At(canvas, "CoinsImage", topRight, new Vector2(-152f, -48f), new Vector2(46f, 46f)), art.Get(SceneArt.UIAtlas1, "money_ui"));
+        c.CoinsHolderImage = Picture(At(canvas, "CoinsHolderImage", topRight, new Vector2(-95f, -48f), new Vector2(160f, 52f)), null);
+        c.CoinsImage = Picture(At(canvas, "CoinsImage", topRight, new Vector2(-152f, -48f), new Vector2(46f, 46f)), null);
         var coinsText = Words(At(canvas, "CoinsText", topRight, new Vector2(-80f, -48f), new Vector2(100f, 46f)), 30f);
         c.CoinsText = coinsText;
         coinsText.GameObject.AddComponent(new CounterScript { label = s => coinsText.Text = s });
         c.LevelWordText = Words(At(gameUi, "LevelWordText", top, new Vector2(-77f, -120f), new Vector2(150f, 50f)), 34f, align: HorizontalAlignment.Right);
         c.LevelsText = Words(At(gameUi, "LevelsText", top, new Vector2(86f, -120f), new Vector2(160f, 50f)), 34f, align: HorizontalAlignment.Left);
-        c.LevelThunderImage = Picture(At(c.LevelsText.GameObject, "LevelThunderImage", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(24f, 32f)), art.Get(SceneArt.UIAtlas1, "thunder"));
+        c.LevelThunderImage = Picture(At(c.LevelsText.GameObject, "LevelThunderImage", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(24f, 32f)), null);
         c.FingerAndTile = new GameObject("FingerAndTile", scene.Root);
         Fit(c.FingerAndTile.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, "Finger"), SortingOrder = 30 }), 0.62f);
         c.FingerAndTile.AddComponent<FingerPointer>();
         c.FingerAndTile.SetActive(false);
         var reset = At(gameUi, "ResetTilesButton", Vector2.Zero, new Vector2(70f, 70f), new Vector2(84f, 84f));
-        Picture(reset, art.Get(SceneArt.UIAtlas1, "ui_circle_hints"), takesPointer: true);
+        c.ResetTilesButtonImage = Picture(reset, null, takesPointer: true);
         c.ResetTilesButton = reset.Add(new Button());
-        Picture(At(reset.GameObject, "ResetTilesButtonIcon", new Vector2(0.5f), new Vector2(0f, 2f), new Vector2(46f, 46f)), art.Get(SceneArt.UIAtlas1, "undo_icon"));
+        c.ResetTilesButtonIcon = Picture(At(reset.GameObject, "ResetTilesButtonIcon", new Vector2(0.5f), new Vector2(0f, 2f), new Vector2(46f, 46f)), null);
 
         // The one-off tip: a card that hangs over the board until a tap on the board sends it away.
         var tip = At(canvas, "TipPopupParent", new Vector2(0.5f, 0f), new Vector2(0f, 366f), new Vector2(440f, 128f));
         c.TipPopupParent = tip.GameObject;
         Picture(tip, null, Cream);
-        c.TipTipImage = Picture(At(tip.GameObject, "TipTipImage", new Vector2(0f, 0.5f), new Vector2(48f, 0f), new Vector2(60f, 60f)), art.Get(SceneArt.ShopAtlas, "bulb"));
+        c.TipTipImage = Picture(At(tip.GameObject, "TipTipImage", new Vector2(0f, 0.5f), new Vector2(48f, 0f), new Vector2(60f, 60f)), null);
         c.TipDescription = Words(At(tip.GameObject, "TipDescription", new Vector2(0.5f), new Vector2(35f, 0f), new Vector2(340f, 110f)), 24f, TileInk, wrap: true);
         c.TipPopupParent.SetActive(false);
 
@@ -239,7 +239,8 @@ public static class GameScene
         c.GameOverPanel = gameOver.GameObject;
         Picture(gameOver, null, Color.FromBytes(20, 16, 50, 170), takesPointer: true);
         c.GameOverLevelText = Words(At(gameOver.GameObject, "GameOverLevelText", new Vector2(0.5f, 0f), new Vector2(0f, 205f), new Vector2(480f, 50f)), 34f, Color.FromBytes(255, 214, 102));
-        (c.GameOverNextButton, c.GameOverNextButtonText) = Pressable(gameOver.GameObject, "GameOverNextButton", new Vector2(0.5f, 0f), new Vector2(0f, 95f), new Vector2(280f, 90f), art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), 36f);
+        (c.GameOverNextButton, c.GameOverNextButtonText) = Pressable(gameOver.GameObject, "GameOverNextButton", new Vector2(0.5f, 0f), new Vector2(0f, 95f), new Vector2(280f, 90f), 36f);
+        c.GameOverNextButtonImage = c.GameOverNextButton.GameObject.GetComponent<Image>();
         c.GameOverPanel.SetActive(false);
 
         // The start screen lies over the game's interface.
@@ -249,19 +250,22 @@ public static class GameScene
         c.StartMenu = startMenu;
         var middle = new Vector2(0.5f);
         Picture(Full(startMenu, "StartBackground"), null, Color.FromBytes(16, 14, 44, 120));
+        // The logo's place follows its picture's shape.
         var logo = art.Get(SceneArt.UIAtlas1, "wordzorviklogo");
         var logoSize = logo is null ? new Vector2(480f, 120f) : new Vector2(460f, 460f * logo.Height / logo.Width);
-        Picture(At(startMenu, "AppNameLogo", new Vector2(0.5f, 0.68f), Vector2.Zero, logoSize), logo);
+        c.AppNameLogo = Picture(At(startMenu, "AppNameLogo", new Vector2(0.5f, 0.68f), Vector2.Zero, logoSize), null);
         c.ScoreDescription = Words(At(startMenu, "ScoreDescription", new Vector2(0.5f, 0.6f), new Vector2(0f, 8f), new Vector2(300f, 30f)), 20f, Color.FromBytes(255, 214, 102));
         c.ScoreText = Words(At(startMenu, "ScoreText", new Vector2(0.5f, 0.6f), new Vector2(0f, -24f), new Vector2(200f, 46f)), 30f, Color.White.WithAlpha(0.85f));
-        (c.PlayButton, c.StartButtonText) = Pressable(startMenu, "StartButtonImage", new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(300f, 96f), art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), 40f);
-        (c.SuperButton, c.SuperButtonText) = Pressable(startMenu, "SuperButtonImage", new Vector2(0.5f, 0.42f), new Vector2(0f, -120f), new Vector2(300f, 96f), art.Get(SceneArt.UIAtlas1, "button_startmenu_blue"), 34f);
+        (c.PlayButton, c.StartButtonText) = Pressable(startMenu, "StartButtonImage", new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(300f, 96f), 40f);
+        c.StartButtonImage = c.PlayButton.GameObject.GetComponent<Image>();
+        (c.SuperButton, c.SuperButtonText) = Pressable(startMenu, "SuperButtonImage", new Vector2(0.5f, 0.42f), new Vector2(0f, -120f), new Vector2(300f, 96f), 34f);
+        c.SuperButtonImage = c.SuperButton.GameObject.GetComponent<Image>();
         var super = c.SuperButton.GameObject;
-        c.SuperButtonIcon = Picture(At(super, "SuperButtonIcon", middle, new Vector2(120f, 0f), new Vector2(36f, 36f)), art.Get(SceneArt.UIAtlas1, "lock_icon"));
-        c.SuperButtonNewIcon = Picture(At(super, "SuperButtonNewIcon", middle, new Vector2(138f, 36f), new Vector2(64f, 40f)), art.Get(SceneArt.UIAtlas1, "badgered"));
+        c.SuperButtonIcon = Picture(At(super, "SuperButtonIcon", middle, new Vector2(120f, 0f), new Vector2(36f, 36f)), null);
+        c.SuperButtonNewIcon = Picture(At(super, "SuperButtonNewIcon", middle, new Vector2(138f, 36f), new Vector2(64f, 40f)), null);
         c.SuperButtonNewText = Words(At(super, "SuperButtonNewText", middle, new Vector2(138f, 36f), new Vector2(64f, 40f)), 18f);
         var overlay = At(startMenu, "UnlockedFrom20Overlay", new Vector2(0.5f, 0.42f), new Vector2(0f, -120f), new Vector2(300f, 96f));
-        c.UnlockedFrom20Overlay = Picture(overlay, art.Get(SceneArt.UIAtlas1, "button_startmenu_blue"), Color.FromBytes(60, 60, 90, 235), takesPointer: true);
+        c.UnlockedFrom20Overlay = Picture(overlay, null, Color.FromBytes(60, 60, 90, 235), takesPointer: true);
         c.UnlockedFrom20Text = Words(Full(overlay.GameObject, "UnlockedFrom20Text"), 24f, wrap: true);
         overlay.GameObject.SetActive(false);
 
@@ -272,7 +276,8 @@ public static class GameScene
         Picture(privacy, null, Cream, takesPointer: true);
         c.PrivacyPopupTitle = Words(At(privacy.GameObject, "PrivacyPopupTitle", middle, new Vector2(0f, 130f), new Vector2(440f, 50f)), 26f, TileInk);
         c.PrivacyPopupDescription = Words(At(privacy.GameObject, "PrivacyPopupDescription", middle, new Vector2(0f, 30f), new Vector2(400f, 150f)), 22f, TileInk, wrap: true);
-        (c.PrivacyPopupButton, c.PrivacyPopupButtonText) = Pressable(privacy.GameObject, "PrivacyPopupButton", middle, new Vector2(0f, -110f), new Vector2(240f, 80f), art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), 32f);
+        (c.PrivacyPopupButton, c.PrivacyPopupButtonText) = Pressable(privacy.GameObject, "PrivacyPopupButton", middle, new Vector2(0f, -110f), new Vector2(240f, 80f), 32f);
+        c.PrivacyPopupButtonImage = c.PrivacyPopupButton.GameObject.GetComponent<Image>();
     }
 
     /// <summary>The canvas follows the screen's narrow side, so nothing of the reference layout falls off.</summary>

@@ -20,6 +20,7 @@ public partial class gamecontroller
         attAdmissionRequest = new ATTAdmissionRequest();
         attAdmissionRequest.RequestCompletedHandler += AttAdmissionRequest_RequestCompletedHandler;
         SetupDirectorEvents();
+        LoadSpritesFromAtlasses();
 
         MissionsHelper.Instance.Setup();
         LevelHelper.Instance.LogScreenType();

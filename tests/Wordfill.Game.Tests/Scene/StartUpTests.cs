@@ -138,4 +138,17 @@ public class StartUpTests
         Assert.False(gamecontroller.selectedSuperMode);
         Assert.NotEmpty(normal.Game.placedPlayableTiles);
     }
+
+    [Fact]
+    public void The_interface_pictures_are_found_by_name_in_the_generated_atlases()
+    {
+        var g = SceneHost.Start().Game;
+        Assert.NotNull(g.ToggleOn);
+        Assert.NotNull(g.ToggleOff);
+        Assert.Equal(3, g.LevelPathsBackgrounds.Count);
+        Assert.Equal(10, g.LevelSelectObjects.Count);
+        Assert.All(g.LevelPathsBackgrounds.Concat(g.LevelSelectObjects), Assert.NotNull);
+        Assert.All(new[] { g.StartButtonImage, g.SuperButtonImage, g.CoinsImage, g.ResetTilesButtonIcon, g.AppNameLogo, g.TipTipImage }, i => Assert.NotNull(i!.Sprite));
+        Assert.Equal("button_startmenu_groen", g.StartButtonImage!.Sprite!.Name);
+    }
 }
