@@ -117,14 +117,15 @@ public class LanguageTests
     [InlineData("nb-NO", DeviceLanguage.Norwegian)]
     [InlineData("nn-NO", DeviceLanguage.Norwegian)]
     [InlineData("hr-HR", DeviceLanguage.SerboCroatian)]
-    [InlineData("sr-Cyrl-RS", DeviceLanguage.SerboCroatian)]
+    [InlineData("sr-Latn-RS", DeviceLanguage.SerboCroatian)]
+    [InlineData("sr-Cyrl-RS", DeviceLanguage.Unknown)]
     [InlineData("pt-BR", DeviceLanguage.Portuguese)]
     [InlineData("zh-TW", DeviceLanguage.ChineseTraditional)]
     [InlineData("zh-CN", DeviceLanguage.ChineseSimplified)]
     [InlineData("ga-IE", DeviceLanguage.Unknown)]
     [InlineData("", DeviceLanguage.Unknown)]
     public void DesktopCultureGivesTheDeviceLanguage(string culture, DeviceLanguage device) =>
-        Assert.Equal(device, DeviceCulture.LanguageOf(CultureInfo.GetCultureInfo(culture)));
+        Assert.Equal(device, CultureLanguage.FromCulture(CultureInfo.GetCultureInfo(culture)));
 
     [Theory]
     [InlineData(Language.English, typeof(WordsEnglish))]
