@@ -9,6 +9,7 @@ namespace Wordfill.Desktop;
 public static class Program
 {
     private const int FontPixelSize = 64;
+    private const string WordLanguageVariable = "WORDFILL_WORD_LANGUAGE";
 
     public static int Main(string[] args)
     {
@@ -30,6 +31,8 @@ public static class Program
             Language = CultureLanguage.Current(),
             AppVersion = AppVersion.Current(),
         };
+
+        ChooseWordLanguageFromSetting(store, log);
 
         try
         {
@@ -59,6 +62,19 @@ public static class Program
         using var host = RaylibHost.Create(scene, window, [font], log);
         GameScene.Build(scene, SceneArt.Create());
         host.Run();
+    }
+
+    // Until the language picker exists, a setting chooses the word language; the game checks it like any stored choice.
+    private static void ChooseWordLanguageFromSetting(IKeyValueStore store, ILog log)
+    {
+        var code = Environment.GetEnvironmentVariable(WordLanguageVariable)?.Trim();
+        if (string.IsNullOrEmpty(code))
+        {
+            return;
+        }
+        store.SetString(SettingsHelper.KeyGameLanguage, code.ToLowerInvariant());
+        store.Save();
+        log.Write($"word language {code} chosen by {WordLanguageVariable}");
     }
 
     private static IKeyValueStore OpenStore(string? path, ILog log)
