@@ -1,1 +1,0 @@
-namespace Wordfill.Game; internal static class Placeholder { }
