@@ -22,7 +22,7 @@ public static class SceneEffects
     public const int FireFlyOrder = -50;
 
     private static readonly Color Gold = Color.FromBytes(255, 214, 102);
-    private static readonly Color WarmWhite = Color.FromBytes(255, 250, 220);
+    private static readonly Color WarmGold = Color.FromBytes(255, 238, 160);
 
     /// <summary>
     /// The effects draw from numbers of their own, so the levels a seed gives do not hang on how long the
@@ -40,17 +40,17 @@ public static class SceneEffects
             SortingOrder = FireFlyOrder,
             Burst = 0,
             Looping = true,
-            Rate = 2.2f,
+            Rate = 2.5f,
             MaxParticles = 40,
             LifetimeMin = 4f,
             LifetimeMax = 7f,
             SpeedMin = 0.05f,
             SpeedMax = 0.25f,
             Gravity = new Vector2(0f, 0.015f),
-            StartSize = 0.17f,
-            EndSize = 0.07f,
-            StartColor = Color.FromBytes(255, 244, 170, 220),
-            EndColor = Color.FromBytes(190, 255, 150, 0),
+            StartSize = 0.24f,
+            EndSize = 0.1f,
+            StartColor = Color.FromBytes(255, 250, 205),
+            EndColor = Color.FromBytes(210, 255, 170, 0),
             Random = Random,
         });
         o.AddComponent<SpawnInView>();
@@ -61,7 +61,7 @@ public static class SceneEffects
     public static GameObject AddCompletedParticles(GameObject tile, SceneArt art)
     {
         var o = new GameObject(CompletedParticles, tile);
-        new GameObject("Halo", o).AddComponent(Halo(art, Color.FromBytes(200, 255, 160, 115), 0.6f, 1.05f, 0.35f));
+        new GameObject("Halo", o).AddComponent(Halo(art, Color.FromBytes(235, 255, 190, 160), 0.7f, 1.2f, 0.35f));
         new GameObject("Sparks", o).AddComponent(new ParticleEmitter
         {
             Sprite = art.Get(SceneArt.SceneAtlas, "Spark"),
@@ -71,12 +71,12 @@ public static class SceneEffects
             MaxParticles = 7,
             LifetimeMin = 0.35f,
             LifetimeMax = 0.6f,
-            SpeedMin = 0.7f,
-            SpeedMax = 1.5f,
+            SpeedMin = 0.8f,
+            SpeedMax = 1.7f,
             Gravity = new Vector2(0f, -1.2f),
-            StartSize = 0.2f,
-            EndSize = 0.04f,
-            StartColor = WarmWhite,
+            StartSize = 0.26f,
+            EndSize = 0.05f,
+            StartColor = WarmGold,
             EndColor = Gold.WithAlpha(0f),
             Random = Random,
         });
@@ -145,8 +145,8 @@ public static class SceneEffects
             SpeedMax = 1.8f,
             Spread = 300f,
             Gravity = new Vector2(0f, -2.4f),
-            StartSize = 0.24f,
-            EndSize = 0.03f,
+            StartSize = 0.3f,
+            EndSize = 0.04f,
             StartColor = Color.FromBytes(255, 232, 140),
             EndColor = Color.FromBytes(255, 160, 60, 0),
             Random = Random,
@@ -164,8 +164,8 @@ public static class SceneEffects
             SpeedMax = 1.4f,
             Spread = 300f,
             Gravity = new Vector2(0f, -3f),
-            StartSize = 0.22f,
-            EndSize = 0.06f,
+            StartSize = 0.26f,
+            EndSize = 0.07f,
             StartColor = Color.White,
             EndColor = Color.White.WithAlpha(0f),
             Random = Random,
