@@ -10,7 +10,7 @@ namespace Wordfill.Engine.Particles;
 /// <see cref="Looping"/> a steady rate until stopped (otherwise the rate runs for <see cref="Duration"/>).
 /// Each particle moves in a random direction within <see cref="Spread"/> degrees of <see cref="Direction"/>, falls with
 /// <see cref="Gravity"/>, and goes from start to end size and colour over its life. Random numbers come from
-/// <see cref="EngineServices.Random"/>, so a seeded test sees the same particles every run.
+/// <see cref="Random"/>, or else <see cref="EngineServices.Random"/>, so a seeded test sees the same particles every run.
 /// </summary>
 public sealed class ParticleEmitter : Component, IWorldDrawable
 {
@@ -43,6 +43,9 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
     public float EndSize { get; set; } = 0.05f;
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White.WithAlpha(0f);
+
+    /// <summary>A source of its own keeps the game's random numbers apart from how long an effect ran.</summary>
+    public IRandomSource? Random { get; set; }
 
     public bool IsPlaying { get; private set; }
 
@@ -85,7 +88,7 @@ public sealed class ParticleEmitter : Component, IWorldDrawable
 
     public void Emit(int n)
     {
-        var random = EngineServices.Random;
+        var random = Random ?? EngineServices.Random;
         var origin = Transform.Position;
         for (var i = 0; i < n && count < MaxParticles; i++)
         {

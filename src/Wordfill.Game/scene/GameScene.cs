@@ -68,6 +68,7 @@ public static class GameScene
             TemplateTileEmpty = Slot(art),
             TemplateStar = Star(art),
             TemplateCoin = Coin(art),
+            TemplateParticlesEndingMultiplier = SceneEffects.EndingMultiplierTemplate(art),
         };
         main.AddComponent(pool);
         main.AddComponent(new AssetProvider
@@ -79,6 +80,7 @@ public static class GameScene
         main.AddComponent<AudioSource>();
 
         var controller = new gamecontroller { Art = art, TilesHolder = tilesHolder, Background = background, coinTemplate = pool.TemplateCoin };
+        controller.FireFliesParticles = SceneEffects.FireFlies(scene.Root, art);
         BuildInterface(scene, art, controller);
         BuildDirectors(main, controller);
         controller.positionOfCoinsToFlyTo = CoinTarget(camera, controller);
@@ -116,6 +118,7 @@ public static class GameScene
         var jump = Timeline.For(t).ScaleTo(new Vector2(1.15f), 0.18f, Ease.OutQuad, Vector2.Zero).Then().ScaleTo(Vector2.One, 0.1f);
         var done = Timeline.For(t).ScaleTo(new Vector2(1.12f), 0.1f).Then().ScaleTo(Vector2.One, 0.12f);
         t.AddComponent<Animator>().Map("StartJumpInTrigger", jump).Map("StartCompletedTrigger", done);
+        SceneEffects.AddCompletedParticles(t, art);
         return t;
     }
 
@@ -150,6 +153,7 @@ public static class GameScene
             return tl;
         }
         t.AddComponent<Animator>().Map("FlickerTrigger", Flicker(t, 0.4f, 26)).Map("FlickerFastTrigger", Flicker(t, 0.12f, 44));
+        SceneEffects.AddEndParticles(t, art);
         return t;
     }
 

@@ -116,6 +116,15 @@ public sealed class TileState : Component
         SetFace(CorrectTileSprite);
     }
 
+    /// <summary>Plays the sparkle of the child "CompletedParticles", when the tile has one.</summary>
+    public void StartCompletedParticles()
+    {
+        if (GameObject.Find(SceneEffects.CompletedParticles) is { } particles)
+        {
+            Engine.Particles.ParticleEmitter.PlaySubtree(particles);
+        }
+    }
+
     public TileStateInfo ToInfo() => new(placedRow, placedColumn, IsCorrect, identifierNumber);
 
     private void SetFace(Sprite? sprite)

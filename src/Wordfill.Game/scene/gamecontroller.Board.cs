@@ -114,6 +114,7 @@ public partial class gamecontroller
                             face.Color = Color.White;
                         }
                         star.GetComponent<Animator>()?.ResetState();
+                        SceneEffects.TurnEndParticles(star);
                         multipliers.Add(star);
                     }
                 }

@@ -321,6 +321,7 @@ public partial class gamecontroller
             state.ChangeToCompletedImmediately();
             Level.SetAsCorrect(state.identifierNumber, true, code, selectedSuperMode);
             tile.GetComponent<Animator>()?.SetTrigger("StartCompletedTrigger");
+            state.StartCompletedParticles();
             if (!starRow)
             {
                 continue;
@@ -353,6 +354,7 @@ public partial class gamecontroller
             {
                 state.ChangeToCompletedImmediately();
                 o.GetComponent<Animator>()?.SetTrigger("StartCompletedTrigger");
+                state.StartCompletedParticles();
             }
             else
             {
@@ -543,6 +545,7 @@ public partial class gamecontroller
                 {
                     face.Color = Color.White.WithAlpha(0f);
                 }
+                SceneEffects.PlayEndParticles(star);
             }
         }
         PlayStarsEnded();

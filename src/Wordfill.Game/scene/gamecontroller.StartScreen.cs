@@ -79,6 +79,10 @@ public partial class gamecontroller
     private IEnumerator StartAnimationCompleted(float waitTime)
     {
         yield return new WaitForSeconds(waitTime);
+        if (FireFliesParticles is not null)
+        {
+            Engine.Particles.ParticleEmitter.PlaySubtree(FireFliesParticles);
+        }
         isWaiting = false;
         isWaitingForPlayButton = true;
     }

@@ -91,6 +91,7 @@ public partial class gamecontroller : Component
     public Label? TipDescription;
     public Image? TipTipImage;
     public GameObject? FingerAndTile;
+    public GameObject? FireFliesParticles;
     public GameObject? coinTemplate;
     public Label? LevelsText;
     public Label? GameOverLevelText;
