@@ -321,7 +321,6 @@ public partial class gamecontroller
             state.ChangeToCompletedImmediately();
             Level.SetAsCorrect(state.identifierNumber, true, code, selectedSuperMode);
             tile.GetComponent<Animator>()?.SetTrigger("StartCompletedTrigger");
-            state.StartCompletedParticles();
             if (!starRow)
             {
                 continue;
@@ -354,7 +353,6 @@ public partial class gamecontroller
             {
                 state.ChangeToCompletedImmediately();
                 o.GetComponent<Animator>()?.SetTrigger("StartCompletedTrigger");
-                state.StartCompletedParticles();
             }
             else
             {

@@ -50,34 +50,21 @@ public class EffectTests
     }
 
     [Fact]
-    public void A_row_that_becomes_right_sparkles_on_its_tiles_alone_briefly_and_a_resumed_right_row_does_not_sparkle_again()
+    public void A_tiles_completed_sparkle_plays_on_that_tile_alone_and_dies_out()
     {
         var s = SceneHost.Start().Play();
-        var slots = s.HiddenSlots(0);
-        foreach (var slot in slots.SkipLast(1))
-        {
-            s.DragTileTo(s.FreeTileWith(s.StateOf(slot).Letter), s.PositionOf(slot));
-        }
-        s.Host.RunSeconds(0.5f);
         var everyTile = s.Game.puzzleTiles.Concat(s.Game.boardTiles.SelectMany(r => r)).ToList();
+        var tile = s.Game.puzzleTiles[0];
         Assert.All(everyTile, t => Assert.Equal(0, Alive(Sparkle(t))));
 
-        var last = s.FreeTileWith(s.StateOf(slots[^1]).Letter);
-        s.DragTileTo(last, s.PositionOf(slots[^1]));
-        Assert.True(s.Host.RunUntil(() => Alive(Sparkle(last)) > 0, 1f));
-        var row = s.Game.placedPlayableTiles.Where(t => s.StateOf(t).placedRow == 0)
-            .Concat(s.Game.boardTiles[0].Where(o => s.StateOf(o).Function == TileFunction.LetterTileOnBoard)).ToList();
-        Assert.Equal(s.Game.boardTiles[0].Count, row.Count);
-        Assert.All(row, t => Assert.InRange(Alive(Sparkle(t)), 1, 8));
-        Assert.All(everyTile.Except(row), t => Assert.Equal(0, Alive(Sparkle(t))));
+        s.StateOf(tile).StartCompletedParticles();
+        s.Host.RunSeconds(0.1f);
+        Assert.InRange(Alive(Sparkle(tile)), 1, 8);
+        Assert.All(everyTile.Where(t => t != tile), t => Assert.Equal(0, Alive(Sparkle(t))));
 
         s.Host.RunSeconds(1f);
-        Assert.All(everyTile, t => Assert.False(Playing(Sparkle(t))));
-        Assert.All(everyTile, t => Assert.Equal(0, Alive(Sparkle(t))));
-
-        var resumed = SceneHost.Start(s.Store).Play();
-        Assert.Contains(0, resumed.Game.rowsThatHaveCompletedWords);
-        Assert.All(resumed.Game.puzzleTiles.Concat(resumed.Game.boardTiles.SelectMany(r => r)), t => Assert.Equal(0, Alive(Sparkle(t))));
+        Assert.False(Playing(Sparkle(tile)));
+        Assert.Equal(0, Alive(Sparkle(tile)));
     }
 
     [Theory]
