@@ -1,5 +1,3 @@
-using Wordfill.Engine.Platform;
-
 namespace Wordfill.Game;
 
 /// <summary>
@@ -48,6 +46,10 @@ public partial class Level
 
     /// <summary>One list per word: its letters as one-character strings, "_" at every hidden place.</summary>
     public List<List<string>> letters = [];
+
+    // The tray shuffle keeps to its own generator so that it never shifts the engine's random draws
+    // of the level generator.
+    private static readonly Random rng = new();
 
     public MultiplierMode MultiplierMode;
 
@@ -140,13 +142,12 @@ public partial class Level
     public int NumberOfLettersForWord(int index) =>
         index >= 0 && index < puzzleWords.Length ? (puzzleWords[index]?.Length ?? 0) : 0;
 
-    /// <summary>Uniform in-place shuffle (Fisher-Yates) drawing from the engine's random source.</summary>
+    /// <summary>Uniform in-place shuffle (Fisher-Yates) of the tray, with the level's own generator.</summary>
     public static void Shuffle<T>(IList<T> list)
     {
-        var random = EngineServices.Random;
         for (var n = list.Count; n > 1; n--)
         {
-            var k = random.Range(0, n);
+            var k = rng.Next(n);
             (list[k], list[n - 1]) = (list[n - 1], list[k]);
         }
     }

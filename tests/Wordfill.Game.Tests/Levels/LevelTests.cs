@@ -91,4 +91,31 @@ public class LevelTests
         Assert.Equal(24, counts.Count);
         Assert.All(counts.Values, c => Assert.InRange(c, 850, 1150));
     }
+
+    [Fact]
+    public void The_tray_shuffle_keeps_to_its_own_generator_and_leaves_the_engines_draws_alone()
+    {
+        var engine = Wordfill.Engine.Platform.EngineServices.Random;
+        Wordfill.Engine.Platform.EngineServices.Random = new NoDraws();
+        try
+        {
+            var level = Level.CreateFixedLevel(["SWAN", "OLIVE", "TRAVEL"], [2, 9, 1, 2, 9, 0, 5], 1002, false);
+            var tiles = new List<string> { "A", "B", "C", "D" };
+            Level.Shuffle(tiles);
+
+            Assert.Equal(["A", "I", "L", "L", "T"], level.randomSequenceOfLettersInPrepare.Order());
+            Assert.Equal(["A", "B", "C", "D"], tiles.Order());
+        }
+        finally
+        {
+            Wordfill.Engine.Platform.EngineServices.Random = engine;
+        }
+    }
+
+    private sealed class NoDraws : Wordfill.Engine.Platform.IRandomSource
+    {
+        public int Range(int minInclusive, int maxExclusive) => throw new InvalidOperationException("engine draw");
+
+        public float Range(float min, float max) => throw new InvalidOperationException("engine draw");
+    }
 }
