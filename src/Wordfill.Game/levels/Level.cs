@@ -48,8 +48,8 @@ public partial class Level
     public List<List<string>> letters = [];
 
     // The tray shuffle keeps to its own generator so that it never shifts the engine's random draws
-    // of the level generator.
-    private static readonly Random rng = new();
+    // of the level generator; tests give it a seed so that a failing run can be repeated.
+    internal static Random rng = new();
 
     public MultiplierMode MultiplierMode;
 

@@ -72,6 +72,7 @@ public partial class LevelHelper
         ExtraHighTopBezel = false;
         levelNumberIsCorrected = -1;
         percentageTable = null;
+        Level.rng = new Random(1);
     }
 
     public void Setup()
