@@ -1,11 +1,14 @@
+using System.Numerics;
 using Wordfill.Engine.Platform;
 using Wordfill.Engine.Raylib;
+using Wordfill.Engine.Scenes;
+using Wordfill.Game;
 
 namespace Wordfill.Desktop;
 
 public static class Program
 {
-    private const int FontPixelSize = 48;
+    private const int FontPixelSize = 64;
 
     public static int Main(string[] args)
     {
@@ -51,12 +54,11 @@ public static class Program
         var device = EngineServices.Device;
         using var window = DesktopWindow.Open("Wordfill", device.ScreenWidth, device.ScreenHeight);
         var fontFile = FontLocator.Find(log, Environment.GetEnvironmentVariable(FontLocator.OverrideVariable));
-        using var font = RaylibFontLoader.Load(fontFile, FontPixelSize, log, RaylibFontLoader.CodepointsOf(PlaceholderScreen.Line));
-        using var screen = new PlaceholderScreen(font);
-        while (!window.CloseRequested)
-        {
-            screen.DrawFrame(window.Width, window.Height);
-        }
+        using var font = RaylibFontLoader.Load(fontFile, FontPixelSize, log);
+        var scene = new Scene(new Vector2(device.ScreenWidth, device.ScreenHeight));
+        using var host = RaylibHost.Create(scene, window, [font], log);
+        GameScene.Build(scene, SceneArt.Create());
+        host.Run();
     }
 
     private static IKeyValueStore OpenStore(string? path, ILog log)

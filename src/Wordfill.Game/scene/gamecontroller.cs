@@ -9,5 +9,5 @@ public partial class gamecontroller
     public static bool selectedSuperMode;
 
     /// <summary>The stored rating mode, two characters; its first decides the rating prompt.</summary>
-    public static string RateMode = "";
+    public static string RateMode = "10";
 }

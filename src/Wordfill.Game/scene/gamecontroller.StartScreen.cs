@@ -1,0 +1,437 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Wordfill.Engine.Animation;
+using Wordfill.Engine.Audio;
+using Wordfill.Engine.Drawing;
+using Wordfill.Engine.Routines;
+
+namespace Wordfill.Game;
+
+// The start screen, Play, and the start of every level, fresh or resumed.
+#pragma warning disable IDE1006, CS8981
+public partial class gamecontroller
+#pragma warning restore IDE1006, CS8981
+{
+    public void ShowStartScreen()
+    {
+        UICanvas?.SetActive(true);
+        GameUI?.SetActive(false);
+        UpdateHintsButtons();
+        SetLocalization();
+        AssetProvider?.Setup();
+        var index = SettingsHelper.Instance.GetLastSavedBackgroundIndex();
+        LoadSkinWithBackgroundIndexAndDontSave(index is >= 0 and <= 13 ? index : 0);
+        SetupGameVarsIfNeeded();
+        audioSource = GetComponent<AudioSource>();
+        objectPool = GameObject.GetComponentInParent<ObjectPool>();
+        if (objectPool is not null && TilesHolder is not null)
+        {
+            objectPool.CreatePool(TilesHolder);
+            objectPool.SetupInitialPool(ObjectPoolWasCreated);
+        }
+        PlayStartMenu();
+    }
+
+    /// <summary>The interface texts of this road, in the interface language.</summary>
+    public void SetLocalization()
+    {
+        var texts = LocalizationHelper.Instance;
+        var code = SettingsHelper.Instance.SystemLanguageString;
+        if (PlayButton is not null)
+        {
+            PlayButton.Text = TextCase.ToUpperFor(texts.Translate("Play"), code);
+        }
+        if (SuperButton is not null)
+        {
+            SuperButton.Text = TextCase.ToUpperFor(texts.Translate("SuperLevels"), code);
+        }
+        if (LevelWordText is not null)
+        {
+            LevelWordText.Text = TextCase.ToUpperFor(texts.Translate("Level"), code);
+        }
+        if (GameOverNextButton is not null)
+        {
+            GameOverNextButton.Text = TextCase.ToUpperFor(texts.Translate("Next"), code);
+        }
+    }
+
+    public void ObjectPoolWasCreated()
+    {
+        if (LevelThunderImage is not null)
+        {
+            LevelThunderImage.Transform.LocalScale = Vector2.Zero;
+        }
+        StartDirector?.Play();
+        StartCoroutine(StartAnimationCompleted(2.5f));
+    }
+
+    private IEnumerator StartAnimationCompleted(float waitTime)
+    {
+        yield return new WaitForSeconds(waitTime);
+        isWaiting = false;
+        isWaitingForPlayButton = true;
+    }
+
+    /// <summary>The menus of the start screen are not in this scene yet; only the privacy popup can be open.</summary>
+    public bool IsMenuOpenInStartScreen() =>
+        StartScreenParent is { ActiveInHierarchy: true } && PrivacyPopup is { ActiveInHierarchy: true };
+
+    public void PressedPlayButtonInStartMenu()
+    {
+        if (alreadyPressedStartMenuPlayButton || IsMenuOpenInStartScreen() || !isWaitingForPlayButton)
+        {
+            return;
+        }
+        UnlockedFrom20Overlay?.GameObject.SetActive(false);
+        audioSource?.Stop();
+        TilesHolder?.SetActive(false);
+        LevelsText?.GameObject.SetActive(false);
+        AcceptPlay(superMode: false);
+        LevelThunderImage?.GameObject.SetActive(false);
+        AnimateToStartNextLevel();
+    }
+
+    public void PressedPlaySuperButtonInStartMenu()
+    {
+        if (alreadyPressedStartMenuPlayButton)
+        {
+            return;
+        }
+        if (!SettingsHelper.Instance.SuperLevelsUnlocked)
+        {
+            PlayCantDo();
+            UnlockedFrom20Overlay?.GameObject.SetActive(true);
+            StartCoroutine(HideUnlockAt20AfterDelay(3f));
+            return;
+        }
+        if (IsMenuOpenInStartScreen() || !isWaitingForPlayButton)
+        {
+            return;
+        }
+        if (!Store.HasKey("playedasuperlevel"))
+        {
+            Store.SetString("playedasuperlevel", "yes");
+            Store.Save();
+            UpdateStartScreenVars();
+        }
+        audioSource?.Stop();
+        TilesHolder?.SetActive(false);
+        LevelsText?.GameObject.SetActive(false);
+        AcceptPlay(superMode: true);
+        if (LevelThunderImage is not null)
+        {
+            LevelThunderImage.Transform.LocalScale = Vector2.Zero;
+            LevelThunderImage.GameObject.SetActive(true);
+        }
+        UpdateHintsButtons();
+        AnimateToStartNextLevel();
+    }
+
+    private void AcceptPlay(bool superMode)
+    {
+        menuState = MenuState.None;
+        isWaiting = true;
+        shouldNotOpenMissions = true;
+        shouldNotOpenChapters = true;
+        alreadyPressedStartMenuPlayButton = true;
+        shouldNotOpenShop = true;
+        shouldNotOpenSettings = true;
+        shouldNotUseBackButton = true;
+        selectedSuperMode = superMode;
+    }
+
+    private IEnumerator HideUnlockAt20AfterDelay(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        UnlockedFrom20Overlay?.GameObject.SetActive(false);
+    }
+
+    public void AnimateToStartNextLevel()
+    {
+        PlayLevelStart();
+        RewardedAdChanged(AdManager?.RewardedAdIsAvailable() ?? false);
+        StartOutDirector?.Play();
+        StartCoroutine(ProceedToLevelAtStartUpAfterDelay(0.01f));
+        StartCoroutine(EnableOpenShopBackButtonMissionsAndSettingsAfterDelay(1f));
+    }
+
+    private IEnumerator ProceedToLevelAtStartUpAfterDelay(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        StartCoroutine(StartFirstGameAfterAppStart());
+    }
+
+    private IEnumerator StartFirstGameAfterAppStart()
+    {
+        yield return new WaitForSeconds(0.3f);
+        StartScreenParent?.SetActive(false);
+        isWaiting = false;
+        isWaitingForPlayButton = false;
+        if (TilesHolder is not null)
+        {
+            TilesHolder.Transform.LocalScale = Vector2.One;
+        }
+        StartNextLevel();
+    }
+
+    private IEnumerator EnableOpenShopBackButtonMissionsAndSettingsAfterDelay(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        shouldNotOpenChapters = false;
+        shouldNotOpenShop = false;
+        shouldNotOpenSettings = false;
+        shouldNotUseBackButton = false;
+        shouldNotOpenMissions = false;
+    }
+
+    /// <summary>Resumes the stored level of this word language and mode, or starts the one after the last completed.</summary>
+    public void StartNextLevel()
+    {
+        draggingPlayableTile = null;
+        RemoveTiles();
+        var code = SettingsHelper.Instance.GameLanguageString;
+        var resumed = Level.LoadCurrentLevel(code, selectedSuperMode);
+        if (resumed is not null)
+        {
+            currentLevel = resumed;
+        }
+        else
+        {
+            var last = SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp(code, selectedSuperMode);
+            currentLevel = LevelHelper.Instance.GetNextLevel(last + 1, selectedSuperMode);
+            Level.SaveCurrentLevel(currentLevel, code);
+        }
+        var level = currentLevel;
+        var popup = SettingsHelper.Instance.ShowPopupForLevel(level.Number);
+        var popupDue = popup != PopupType.None;
+        if (popupDue)
+        {
+            UpdateHintsButtons();
+            popupblockmode = 1;
+            SetupPopup(popup);
+        }
+        if (level.MultiplierMode == MultiplierMode.Active && resumed is null)
+        {
+            flickerCountDown = kSTARS_TIME;
+        }
+        else
+        {
+            level.MultiplierMode = MultiplierMode.None;
+            flickerCountDown = 0f;
+        }
+        LoadSkin(level.Number, selectedSuperMode);
+        GenerateGrid(level, resumed is not null);
+        foreach (var tile in AllPlayableTilesToBePLacedInPrepare)
+        {
+            tile.SetActive(false);
+            tile.Transform.LocalScale = Vector2.Zero;
+        }
+        if (TilesHolder is not null)
+        {
+            TilesHolder.Transform.LocalScale = Vector2.Zero;
+            TilesHolder.SetActive(true);
+        }
+        GameInDirector?.Play();
+        GameUI?.SetActive(true);
+        indexesOfCorrectWords = [];
+        analyticsDidGoBackground = false;
+        analyticsStartTimeLevel = DateTime.Now;
+        LevelTextDirector?.Play();
+        LevelsText?.GameObject.SetActive(true);
+        StartCoroutine(SetLevelTextAfterDelay(0.1f));
+        StartCoroutine(StartTilesInAfterDelay());
+        if (popupDue)
+        {
+            StartCoroutine(StartPopupDirector());
+        }
+    }
+
+    public void PrepareNewLevel()
+    {
+        if (currentLevel is not null)
+        {
+            AssetProvider?.ALevelWasCompleted(currentLevel.Number + 1, currentLevel.Mode == 1);
+        }
+        StartNextLevel();
+    }
+
+    private IEnumerator SetLevelTextAfterDelay(float delay)
+    {
+        yield return new WaitForSeconds(delay);
+        if (LevelsText is not null && currentLevel is not null)
+        {
+            LevelsText.Text = (selectedSuperMode ? "   " : "") + currentLevel.Number.ToString(CultureInfo.InvariantCulture);
+            CentreLevelLine();
+        }
+    }
+
+    /// <summary>The word "level" and the number sit side by side, the pair centred under the top bar.</summary>
+    private void CentreLevelLine()
+    {
+        if (LevelWordText is null || LevelsText is null)
+        {
+            return;
+        }
+        const float gap = 12f;
+        var word = LevelWordText.TextWidth();
+        var number = LevelsText.TextWidth();
+        var left = -(word + gap + number) / 2f;
+        LevelWordText.Offset = LevelWordText.Offset with { X = left + word - (LevelWordText.Size.X / 2f) };
+        LevelsText.Offset = LevelsText.Offset with { X = left + word + gap + (LevelsText.Size.X / 2f) };
+    }
+
+    private IEnumerator StartTilesInAfterDelay()
+    {
+        yield return new WaitForSeconds(0.3f);
+        var tiles = AllPlayableTilesToBePLacedInPrepare.ToList();
+        if (tiles.Count == 0)
+        {
+            yield break;
+        }
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            tiles[i].Transform.LocalScale = Vector2.Zero;
+            tiles[i].SetActive(true);
+            StartCoroutine(StartPrepareAnimationAfterDelay(i * 0.1f, tiles[i]));
+        }
+        yield return new WaitForSeconds(0.5f);
+        startTimeLevel = DateTime.Now;
+        gameIsOverWaitingForRestart = false;
+        if (currentLevel is { Number: 1, IsLevel1AndAlreadyPlayed: false, Mode: 0 } && !Store.HasKey("didshowfingerttutorial"))
+        {
+            Store.SetInt("didshowfingerttutorial", 1);
+            Store.Save();
+            isPlayingFingerAnimation = true;
+            ShowFinger();
+        }
+    }
+
+    private IEnumerator StartPrepareAnimationAfterDelay(float delay, Engine.Scenes.GameObject tile)
+    {
+        yield return new WaitForSeconds(delay);
+        tile.Transform.LocalScale = Vector2.Zero;
+        tile.GetComponent<Animator>()?.SetTrigger("StartJumpInTrigger");
+        startTimeLevel = DateTime.Now;
+        gameIsOverWaitingForRestart = false;
+    }
+
+    /// <summary>The finger shows the first move: a tray tile that fits the first open slot, dragged onto it.</summary>
+    private void ShowFinger()
+    {
+        if (FingerAndTile is null || emptyTilesOnBoard.Count == 0)
+        {
+            return;
+        }
+        var slot = emptyTilesOnBoard[0];
+        var letter = TextCase.ToUpperFor(slot.GetComponent<TileState>()!.Letter, SettingsHelper.Instance.GameLanguageString);
+        var tile = puzzleTiles.FirstOrDefault(t => t.GetComponent<TileState>()!.Letter == letter) ?? puzzleTiles.FirstOrDefault();
+        if (tile is null || FingerAndTile.GetComponent<FingerPointer>() is not { } finger)
+        {
+            return;
+        }
+        finger.From = tile.Transform.Position;
+        finger.To = slot.Transform.Position;
+        FingerAndTile.SetActive(true);
+    }
+
+    public void StopFingerAnimation()
+    {
+        isPlayingFingerAnimation = false;
+        FingerAndTile?.SetActive(false);
+    }
+
+    /// <summary>Prepares the one-off tip: its text, shown at zero scale until its in-animation.</summary>
+    public void SetupPopup(PopupType popup)
+    {
+        popupblockmode = 1;
+        var key = popup switch
+        {
+            PopupType.Hint => "popupusehintwhenstuck",
+            PopupType.HintLetter => "popuphintletter",
+            PopupType.HintWord => "popuphintword",
+            PopupType.WatchVideo => "popupwatchvideobutton",
+            PopupType.SuperLevelsUnlocked => "popupsuperlevelsdescription",
+            PopupType.Missions => "popupmissions",
+            _ => null,
+        };
+        if (key is null)
+        {
+            return;
+        }
+        popupToShow = popup switch
+        {
+            PopupType.SuperLevelsUnlocked => 100,
+            PopupType.Missions => 2,
+            _ => 1,
+        };
+        if (TipDescription is not null)
+        {
+            TipDescription.Text = TextCase.ToUpperFor(LocalizationHelper.Instance.Translate(key), SettingsHelper.Instance.SystemLanguageString);
+        }
+        if (TipPopupParent is not null)
+        {
+            TipPopupParent.Transform.LocalScale = Vector2.Zero;
+            TipPopupParent.SetActive(true);
+        }
+    }
+
+    private IEnumerator StartPopupDirector()
+    {
+        yield return new WaitForSeconds(0.8f);
+        if (popupToShow == 100)
+        {
+            PlayPopupSpecial();
+        }
+        else
+        {
+            PlayPopupIn();
+        }
+        switch (popupToShow)
+        {
+            case 1:
+                PopupArrowDownInDirector?.Play();
+                break;
+            case 2 or 100:
+                PopupArrowUpInDirector?.Play();
+                break;
+            default:
+                // No tip to show: nothing will ever stop an arrow animation, so the board must not stay blocked.
+                popupblockmode = 0;
+                break;
+        }
+        yield return new WaitForSeconds(2f);
+    }
+
+    /// <summary>A tap while a popup waits dismisses it.</summary>
+    public void DismissPopup()
+    {
+        if (popupblockmode != 2)
+        {
+            return;
+        }
+        PlayButtonPressed();
+        PopupOutDirector?.Play();
+    }
+
+    public void LoadSkin(int levelNumber, bool isSuperLevel)
+    {
+        var skin = LevelHelper.Instance.GetBackgroundIndexForLevel(levelNumber, isSuperLevel);
+        var renderer = Background?.GetComponent<SpriteRenderer>();
+        var picture = AssetProvider?.BackgroundImage(skin);
+        if (renderer is null || ReferenceEquals(renderer.Sprite, picture))
+        {
+            return;
+        }
+        renderer.Sprite = picture;
+        SettingsHelper.Instance.SaveBackgroundIndex(skin);
+    }
+
+    public void LoadSkinWithBackgroundIndexAndDontSave(int backgroundIndex)
+    {
+        if (Background?.GetComponent<SpriteRenderer>() is { } renderer)
+        {
+            renderer.Sprite = AssetProvider?.BackgroundImage(backgroundIndex);
+        }
+    }
+}

@@ -1,0 +1,233 @@
+using System.Globalization;
+using System.Text;
+using Wordfill.Engine.Animation;
+using Wordfill.Engine.Platform;
+
+namespace Wordfill.Game;
+
+// Creation and start hooks: the shared services come up here, in the order the rest relies on.
+#pragma warning disable IDE1006, CS8981
+public partial class gamecontroller
+#pragma warning restore IDE1006, CS8981
+{
+    private static IKeyValueStore Store => EngineServices.Store;
+
+    protected override void Awake()
+    {
+        showPrivacyPolicy = !Store.HasKey(AcceptedPrivacyPolicyKey);
+        showPrivacyPoliyAsExistingUser = Store.HasKey(AdTypeKey);
+
+        attAdmissionRequest = new ATTAdmissionRequest();
+        attAdmissionRequest.RequestCompletedHandler += AttAdmissionRequest_RequestCompletedHandler;
+        SetupDirectorEvents();
+
+        MissionsHelper.Instance.Setup();
+        LevelHelper.Instance.LogScreenType();
+
+        if (Store.HasKey(AdTypeKey))
+        {
+            AdType = Store.GetInt(AdTypeKey);
+        }
+        else
+        {
+            Store.SetInt(AdTypeKey, Configuration.AdTypeDefault);
+            AdType = Configuration.AdTypeDefault;
+        }
+        if (Store.HasKey(RateModeKey))
+        {
+            var mode = Store.GetString(RateModeKey);
+            RateMode = string.IsNullOrEmpty(mode) ? "10" : mode;
+        }
+        else
+        {
+            Store.SetString(RateModeKey, "10");
+            RateMode = "10";
+        }
+        Store.Save();
+
+        isWaiting = true;
+        SettingsHelper.Instance.Setup();
+        SettingsHelper.Instance.OnUpdateScreenVars -= UpdateStartScreenVars;
+        SettingsHelper.Instance.OnUpdateScreenVars += UpdateStartScreenVars;
+        LocalizationHelper.Instance.Setup();
+
+        AssetProvider = GetComponent<AssetProvider>();
+        AnalyticsManager = GetComponent<AnalyticsManager>();
+        AdManager ??= GetComponent<AdManager>();
+        if (AdManager is not null)
+        {
+            AdManager.OnAddReadyChanged -= RewardedAdChanged;
+            AdManager.OnAddReadyChanged += RewardedAdChanged;
+            AdManager.OnRewardedVideoCompleted -= DidCompleteVideo;
+            AdManager.OnRewardedVideoCompleted += DidCompleteVideo;
+            rewardedAdIsAvailable = AdManager.RewardedAdIsAvailable();
+        }
+    }
+
+    protected override void Start()
+    {
+        if (!Store.HasKey("wordsplayed") && attAdmissionRequest?.ATTStatusIsDetermined() == true)
+        {
+            AdManager?.InitializeAds();
+        }
+        if (ScoreText is not null)
+        {
+            ScoreText.Text = MissionsHelper.Instance.numberOfWordsPlayed.ToString(CultureInfo.InvariantCulture);
+        }
+        if (ScoreDescription is not null)
+        {
+            ScoreDescription.Text = TextCase.ToUpperFor(LocalizationHelper.Instance.GetWisdomTranslation(), SettingsHelper.Instance.SystemLanguageString);
+        }
+        PrivacyPopup?.SetActive(showPrivacyPolicy);
+        PrivacyPopupTransparentBackground?.SetActive(showPrivacyPolicy);
+        if (showPrivacyPolicy)
+        {
+            var texts = LocalizationHelper.Instance;
+            if (PrivacyPopupTitle is not null)
+            {
+                PrivacyPopupTitle.Text = texts.Translate(showPrivacyPoliyAsExistingUser ? "privacypolicytitleexistinguser" : "privacypolicytitlenewuser");
+            }
+            if (PrivacyPopupDescription is not null)
+            {
+                PrivacyPopupDescription.Text = texts.Translate("privacypolicydescription");
+            }
+            if (PrivacyPopupButton is not null)
+            {
+                PrivacyPopupButton.Text = texts.Translate("privacypolicyacceptbutton");
+            }
+        }
+        else if (attAdmissionRequest?.ATTStatusIsDetermined() == false)
+        {
+            attAdmissionRequest.CheckATTRequest();
+        }
+        UpdateStartScreenVars();
+        if (TilesHolder is not null)
+        {
+            TilesHolder.Transform.LocalScale = System.Numerics.Vector2.One;
+        }
+        UICanvas?.SetActive(false);
+        StartMenu?.SetActive(true);
+        ShowStartScreen();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            analyticsDidGoBackground = true;
+        }
+    }
+
+    /// <summary>Every director but the level text's and the game-out one tells the menus it runs.</summary>
+    private void SetupDirectorEvents()
+    {
+        foreach (var d in AllDirectors)
+        {
+            if (ReferenceEquals(d, GameOutDirector) || ReferenceEquals(d, LevelTextDirector))
+            {
+                continue;
+            }
+            d.Played += DirectorPlayed;
+            d.Stopped += DirectorStopped;
+        }
+    }
+
+    public void DirectorPlayed(Timeline? director)
+    {
+        if (director is not null)
+        {
+            isAnimatingAMenu = true;
+        }
+    }
+
+    public void DirectorStopped(Timeline? director)
+    {
+        if (director is null)
+        {
+            return;
+        }
+        isAnimatingAMenu = false;
+        if (ReferenceEquals(director, PopupArrowDownInDirector) || ReferenceEquals(director, PopupArrowUpInDirector))
+        {
+            popupblockmode = 2;
+        }
+        if (ReferenceEquals(director, PopupOutDirector))
+        {
+            popupblockmode = 0;
+            TipPopupParent?.SetActive(false);
+        }
+        if (ReferenceEquals(director, ClosePrivacyPolicyDirector))
+        {
+            PrivacyPopupTransparentBackground?.SetActive(false);
+            PrivacyPopup?.SetActive(false);
+        }
+    }
+
+    private void AttAdmissionRequest_RequestCompletedHandler()
+    {
+        if (attAdmissionRequest?.ATTStatusIsDetermined() == true)
+        {
+            AdManager?.InitializeAds();
+        }
+    }
+
+    public void UpdateStartScreenVars()
+    {
+        var unlocked = SettingsHelper.Instance.SuperLevelsUnlocked;
+        if (SuperButtonIcon is not null)
+        {
+            SuperButtonIcon.GameObject.SetActive(!unlocked);
+        }
+    }
+
+    /// <summary>The values stored on the very first start, and the wallet's texts.</summary>
+    public void SetupGameVarsIfNeeded()
+    {
+        var isInitialLaunch = !Store.HasKey("isfirstrun");
+        ScoreManager.Instance.Setup(isInitialLaunch);
+        EngineServices.Log.Write("is first run " + (isInitialLaunch ? "True" : "False"));
+        if (isInitialLaunch)
+        {
+            var pattern = new StringBuilder(10);
+            for (var i = 0; i < 10; i++)
+            {
+                pattern.Append(EngineServices.Random.Range(0, kSTARS_PER_X_GAMES).ToString(CultureInfo.InvariantCulture));
+            }
+            Store.SetString("starpattern", pattern.ToString());
+            Store.SetString("isfirstrun", "false");
+            Store.Save();
+        }
+        ShowCoins(ScoreManager.Instance.GetCurrentCurrency());
+        if (HintsValueText is not null)
+        {
+            HintsValueText.Text = ScoreManager.coinsNeededForHint.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>Accepting the privacy popup: stored at once, then the popup closes.</summary>
+    public void PressedAcceptPrivacyPolicy()
+    {
+        Store.SetString(AcceptedPrivacyPolicyKey, "yes");
+        Store.Save();
+        showPrivacyPolicy = false;
+        ClosePrivacyPolicyDirector?.Play();
+    }
+
+    public void ShowCoins(int coins)
+    {
+        if (CoinsText is not null)
+        {
+            CoinsText.Text = coins.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    public void RewardedAdChanged(bool isAvailable) => rewardedAdIsAvailable = isAvailable;
+
+    public void DidCompleteVideo(bool result)
+    {
+    }
+
+    public void UpdateHintsButtons()
+    {
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Wordfill.Engine.Animation;
+using Wordfill.Engine.Audio;
+using Wordfill.Engine.Drawing;
+using Wordfill.Engine.Scenes;
+
+namespace Wordfill.Game;
+
+/// <summary>Which menu holds the input; only the board itself is played here.</summary>
+public enum MenuState
+{
+    None = 0,
+    HintsPopup = 1,
+}
+
+// The controller's shared state: the flags that serialise play, the current level and the scene references.
+#pragma warning disable IDE1006, CS8981
+public partial class gamecontroller : Component
+#pragma warning restore IDE1006, CS8981
+{
+    public const string AdTypeKey = "AdType";
+    public const string RateModeKey = "RateMode";
+    public const string AcceptedPrivacyPolicyKey = "AcceptedPrivacyPolicy";
+
+    public static float kDelayPerWord = 0.079f;
+    public static Vector3 playableTileOffset = new(0f, 0.7f, 0f);
+    public static int AdType = Configuration.AdTypeDefault;
+
+    public int kSTARS_PER_X_GAMES = 4;
+    public float kSTARS_TIME = 50f;
+    public float kSTARS_STARTS_FLICKERING_TIMELEFT = 30f;
+    public float kSTARS_STARTS_FLICKERING_FAST_TIMELEFT = 10f;
+    public List<int> indexesOfCorrectWords = [];
+
+    public AdManager? AdManager;
+    public AnalyticsManager? AnalyticsManager;
+    public AssetProvider? AssetProvider;
+    public ATTAdmissionRequest? attAdmissionRequest;
+    public ObjectPool? objectPool;
+    public AudioSource? audioSource;
+    public SceneArt? Art;
+
+    public Level? currentLevel;
+    public MenuState menuState = MenuState.None;
+    public bool isWaiting;
+    public bool isWaitingForPlayButton;
+    public bool alreadyPressedStartMenuPlayButton;
+    public bool shouldNotOpenShop;
+    public bool shouldNotOpenSettings;
+    public bool shouldNotUseBackButton;
+    public bool shouldNotOpenMissions;
+    public bool shouldNotOpenChapters;
+    public bool isAnimatingAMenu;
+    public int popupblockmode;
+    public int popupToShow;
+    public bool isPlayingFingerAnimation;
+    public bool gameIsOverWaitingForRestart;
+    public bool gameIsPlayingLevelCompletedAnimations;
+    public bool rewardedAdIsAvailable;
+    public bool showPrivacyPolicy;
+    public bool showPrivacyPoliyAsExistingUser;
+    public bool analyticsDidGoBackground;
+    public DateTime analyticsStartTimeLevel = DateTime.MinValue;
+    public DateTime startTimeLevel = DateTime.MinValue;
+    public float flickerCountDown;
+    public LevelHelper.ScreenType mScreenType;
+
+    // The sequenced animations of this road, played on the controller's own object.
+    public Timeline? StartDirector;
+    public Timeline? StartOutDirector;
+    public Timeline? GameInDirector;
+    public Timeline? GameOutDirector;
+    public Timeline? LevelTextDirector;
+    public Timeline? PopupArrowDownInDirector;
+    public Timeline? PopupArrowUpInDirector;
+    public Timeline? PopupOutDirector;
+    public Timeline? ClosePrivacyPolicyDirector;
+
+    // Scene objects, made by the scene builder.
+    public GameObject? UICanvas;
+    public GameObject? GameUI;
+    public GameObject? StartMenu;
+    public GameObject? StartScreenParent;
+    public GameObject? TilesHolder;
+    public GameObject? Background;
+    public GameObject? PrivacyPopup;
+    public GameObject? PrivacyPopupTransparentBackground;
+    public GameObject? GameOverPanel;
+    public GameObject? TipPopupParent;
+    public UiText? TipDescription;
+    public UiImage? TipTipImage;
+    public GameObject? FingerAndTile;
+    public GameObject? coinTemplate;
+    public UiText? LevelsText;
+    public UiText? LevelWordText;
+    public UiText? CoinsText;
+    public UiText? ScoreText;
+    public UiText? ScoreDescription;
+    public UiText? HintsValueText;
+    public UiText? PrivacyPopupTitle;
+    public UiText? PrivacyPopupDescription;
+    public UiImage? LevelThunderImage;
+    public UiButton? UnlockedFrom20Overlay;
+    public UiButton? PlayButton;
+    public UiButton? SuperButton;
+    public UiImage? SuperButtonIcon;
+    public UiButton? ResetTilesButton;
+    public UiButton? GameOverNextButton;
+    public UiButton? PrivacyPopupButton;
+    public Vector3 positionOfCoinsToFlyTo = new(1.6f, 4.45f, 0f);
+
+    /// <summary>Every director wired to the played and stopped handlers, for the menus' lock.</summary>
+    public IEnumerable<Timeline> AllDirectors =>
+        new[] { StartDirector, StartOutDirector, GameInDirector, GameOutDirector, LevelTextDirector, PopupArrowDownInDirector, PopupArrowUpInDirector, PopupOutDirector, ClosePrivacyPolicyDirector }
+            .OfType<Timeline>();
+
+    /// <summary>Two world coordinates are the same place when they differ by a relative millionth.</summary>
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(b - a) < MathF.Max(1E-06f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
+}

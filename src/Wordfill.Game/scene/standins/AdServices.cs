@@ -1,0 +1,75 @@
+using Wordfill.Engine.Scenes;
+
+namespace Wordfill.Game;
+
+// What the scene calls of advertising and analytics. There is no video service on the desktop, so nothing is ever
+// available and the reports go nowhere; the calls stay so the scene reads as it will once the services exist.
+
+/// <summary>Rewarded videos: none are ever loaded here.</summary>
+public sealed class AdManager : Component
+{
+    public delegate void AddReadyHandler(bool isAvailable);
+
+    public delegate void RewardedVideoAdCompletionHandler(bool result);
+
+    public event AddReadyHandler? OnAddReadyChanged;
+
+    public RewardedVideoAdCompletionHandler? OnRewardedVideoCompleted;
+
+    public bool Initialized { get; private set; }
+
+    public void InitializeAds() => Initialized = true;
+
+    public bool RewardedAdIsAvailable() => false;
+
+    public void ShowRewardedVideo()
+    {
+    }
+
+    public int ReloadChecks { get; private set; }
+
+    public void CheckReloadingAds() => ReloadChecks++;
+
+    /// <summary>Tells listeners again that no video is there (keeps the event in use for when one is).</summary>
+    public void ReportUnavailable() => OnAddReadyChanged?.Invoke(false);
+}
+
+/// <summary>The tracking-consent gate: consent counts as settled and nothing is asked.</summary>
+public sealed class ATTAdmissionRequest
+{
+    public delegate void ATTRequestCompleted();
+
+    public event ATTRequestCompleted? RequestCompletedHandler;
+
+    public bool ATTStatusIsDetermined() => true;
+
+    public bool CheckATTRequest() => false;
+
+    internal bool HasListeners => RequestCompletedHandler is not null;
+}
+
+/// <summary>Analytics hooks without effect; the completed-level report is counted so the scene's call can be seen.</summary>
+public sealed class AnalyticsManager : Component
+{
+    public int CompletedLevels { get; private set; }
+
+    public long LastLevelTime { get; private set; }
+
+    public void ReportCompletedALevel()
+    {
+    }
+
+    public void CompletedALevel(bool supermode, string? language, int levelNumber, int totalCoins, long levelTime)
+    {
+        if (string.IsNullOrEmpty(language))
+        {
+            return;
+        }
+        CompletedLevels++;
+        LastLevelTime = levelTime;
+    }
+
+    public void ReportEventWithEventName(string eventName, object? value)
+    {
+    }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Wordfill.Engine.Hosting;
+using Wordfill.Engine.Platform;
+using Wordfill.Engine.Scenes;
+
+namespace Wordfill.Game.Tests.Scene;
+
+/// <summary>The game scene on the headless host, with the steps a player takes, in world terms.</summary>
+internal sealed class SceneHost
+{
+    private static readonly Lazy<SceneArt> SharedArt = new(SceneArt.Create);
+
+    private SceneHost(HeadlessHost host, gamecontroller game)
+    {
+        Host = host;
+        Game = game;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public gamecontroller Game { get; }
+
+    public IKeyValueStore Store => EngineServices.Store;
+
+    public Level Level => Game.currentLevel!;
+
+    /// <summary>A new process over the store (an empty in-memory one when none is given); the first frame runs the start hooks.</summary>
+    public static SceneHost Start(IKeyValueStore? store = null, DeviceProfile? device = null)
+    {
+        var host = new HeadlessHost(device);
+        if (store is not null)
+        {
+            EngineServices.Store = store;
+        }
+        GameServices.ResetForTests();
+        var game = GameScene.Build(host.Scene, SharedArt.Value);
+        host.RunFrames();
+        return new SceneHost(host, game);
+    }
+
+    /// <summary>Accepts the privacy popup when it shows, waits for the start animation and presses Play.</summary>
+    public SceneHost Play()
+    {
+        if (Game.PrivacyPopup is { ActiveSelf: true })
+        {
+            Tap(Game.PrivacyPopupButton!);
+            Host.RunSeconds(0.4f);
+        }
+        Assert.True(Host.RunUntil(() => Game.isWaitingForPlayButton, 5f));
+        Tap(Game.PlayButton!);
+        return WaitForBoard();
+    }
+
+    /// <summary>Runs until the tray tiles have jumped in and the board takes touches.</summary>
+    public SceneHost WaitForBoard(bool dismissTips = true)
+    {
+        Assert.True(Host.RunUntil(() => Game.currentLevel is not null && !Game.isWaiting && Game.popupblockmode != 1, 5f));
+        if (dismissTips && Game.popupblockmode == 2)
+        {
+            Host.TapAt(Nowhere);
+            Assert.True(Host.RunUntil(() => Game.popupblockmode == 0, 2f));
+        }
+        Host.RunSeconds(0.3f + (0.1f * Game.puzzleTiles.Length) + 0.6f);
+        return this;
+    }
+
+    /// <summary>A world point below the tray where nothing lies.</summary>
+    public static readonly Vector2 Nowhere = new(0f, -4.6f);
+
+    /// <summary>A real press and release on an interface element, through the pointer.</summary>
+    public void Tap(UiElement element) => Host.TapAtScreen(element.ScreenRect.Center);
+
+    public TileState StateOf(GameObject o) => o.GetComponent<TileState>()!;
+
+    public GameObject Slot(int row, int column) => Game.boardTiles[row][column];
+
+    public Vector2 PositionOf(GameObject o) => o.Transform.Position;
+
+    /// <summary>Presses on a tile, drags it so that its centre (lifted by the hold offset) ends at the point, and lets go.</summary>
+    public void DragTileTo(GameObject tile, Vector2 tileCentre)
+    {
+        Host.PressAt(PositionOf(tile));
+        var lift = new Vector2(gamecontroller.playableTileOffset.X, gamecontroller.playableTileOffset.Y);
+        Host.DragTo(tileCentre - lift);
+        Host.ReleaseAt(tileCentre - lift);
+    }
+
+    /// <summary>A tray tile with this letter that is not on the board.</summary>
+    public GameObject FreeTileWith(string letter) => Game.puzzleTiles.First(t =>
+        !Game.placedPlayableTiles.Contains(t) && string.Equals(StateOf(t).Letter, TextCase.ToUpperFor(letter, "en"), StringComparison.Ordinal));
+
+    /// <summary>A tray tile whose letter is wrong for the slot.</summary>
+    public GameObject FreeTileNotFor(GameObject slot) => Game.puzzleTiles.First(t =>
+        !Game.placedPlayableTiles.Contains(t) && !string.Equals(StateOf(t).Letter, TextCase.ToUpperFor(StateOf(slot).Letter, "en"), StringComparison.Ordinal));
+
+    /// <summary>The hidden slots of a row.</summary>
+    public List<GameObject> HiddenSlots(int row) => [.. Game.boardTiles[row].Where(o => StateOf(o).Function == TileFunction.EmptyTileOnBoard)];
+
+    /// <summary>Fills every hidden slot of a row with its right letter and waits for the row's celebration.</summary>
+    public void SolveRow(int row)
+    {
+        foreach (var slot in HiddenSlots(row))
+        {
+            DragTileTo(FreeTileWith(StateOf(slot).Letter), PositionOf(slot));
+        }
+        Host.RunSeconds(0.5f);
+    }
+
+    /// <summary>Rows in the order that keeps the star row, if any, for last.</summary>
+    public IEnumerable<int> Rows => Enumerable.Range(0, Game.boardTiles.Count);
+
+    public IEnumerable<string> SoundsSince(float time) => Host.Sounds.Events.Where(e => e.Time > time).Select(e => e.Clip);
+}

@@ -1,0 +1,96 @@
+using Wordfill.Engine.Platform;
+
+namespace Wordfill.Game.Tests.Scene;
+
+public class StartUpTests
+{
+    [Fact]
+    public void The_first_start_stores_the_defaults_and_greets_a_new_player()
+    {
+        var s = SceneHost.Start();
+        var store = s.Store;
+
+        Assert.Equal(140, ScoreManager.Instance.GetCurrentCurrency());
+        Assert.Equal("140", s.Game.CoinsText!.Text);
+        Assert.Equal(8, store.GetInt("AdType"));
+        Assert.Equal("10", store.GetString("RateMode"));
+        Assert.Equal("10", gamecontroller.RateMode);
+        Assert.Equal("false", store.GetString("isfirstrun"));
+        var pattern = store.GetString("starpattern");
+        Assert.Equal(10, pattern.Length);
+        Assert.All(pattern, c => Assert.InRange(c, '0', '3'));
+        Assert.True(s.Game.PrivacyPopup!.ActiveSelf);
+        Assert.Equal(LocalizationHelper.Instance.Translate("privacypolicytitlenewuser"), s.Game.PrivacyPopupTitle!.Text);
+        Assert.Null(s.Game.currentLevel);
+    }
+
+    [Fact]
+    public void A_second_start_keeps_the_wallet_and_greets_an_existing_player_until_the_terms_are_accepted()
+    {
+        var first = SceneHost.Start();
+        ScoreManager.Instance.AddCurrentCurrency(-60);
+        var store = first.Store;
+
+        var second = SceneHost.Start(store);
+        Assert.Equal(80, ScoreManager.Instance.GetCurrentCurrency());
+        Assert.Equal(LocalizationHelper.Instance.Translate("privacypolicytitleexistinguser"), second.Game.PrivacyPopupTitle!.Text);
+
+        second.Tap(second.Game.PrivacyPopupButton!);
+        second.Host.RunSeconds(0.5f);
+        Assert.False(second.Game.PrivacyPopup!.ActiveSelf);
+        Assert.False(SceneHost.Start(store).Game.PrivacyPopup!.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_empty_stored_rating_mode_reads_as_the_default_and_stays_empty_in_the_store()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString("RateMode", "");
+        SceneHost.Start(store);
+        Assert.Equal("10", gamecontroller.RateMode);
+        Assert.Equal("", store.GetString("RateMode"));
+    }
+
+    [Fact]
+    public void Play_is_refused_during_the_start_animation_and_accepted_once_after_it()
+    {
+        var s = SceneHost.Start();
+        s.Tap(s.Game.PrivacyPopupButton!);
+        s.Host.RunSeconds(1f);
+        s.Tap(s.Game.PlayButton!);
+        Assert.False(s.Game.alreadyPressedStartMenuPlayButton);
+        s.Host.RunSeconds(1f);
+        Assert.Null(s.Game.currentLevel);
+
+        s.Host.RunSeconds(0.6f);
+        Assert.True(s.Game.isWaitingForPlayButton);
+        var pressedAt = s.Host.Time;
+        s.Tap(s.Game.PlayButton!);
+        Assert.True(s.Game.alreadyPressedStartMenuPlayButton);
+        Assert.Contains("LevelStartAudio", s.SoundsSince(pressedAt));
+
+        s.WaitForBoard();
+        Assert.Equal(1, s.Level.Number);
+        Assert.False(s.Game.StartScreenParent!.ActiveSelf);
+        var level = s.Level;
+        s.Game.PressedPlayButtonInStartMenu();
+        s.Host.RunSeconds(1f);
+        Assert.Same(level, s.Game.currentLevel);
+        Assert.False(s.Game.shouldNotOpenSettings);
+    }
+
+    [Fact]
+    public void The_locked_super_levels_button_refuses_with_the_overlay_for_three_seconds()
+    {
+        var s = SceneHost.Start();
+        s.Game.PressedAcceptPrivacyPolicy();
+        s.Host.RunSeconds(2.6f);
+        var at = s.Host.Time;
+        s.Tap(s.Game.SuperButton!);
+        Assert.Contains("cantDo", s.SoundsSince(at));
+        Assert.True(s.Game.UnlockedFrom20Overlay!.GameObject.ActiveSelf);
+        Assert.False(s.Game.alreadyPressedStartMenuPlayButton);
+        s.Host.RunSeconds(3.05f);
+        Assert.False(s.Game.UnlockedFrom20Overlay.GameObject.ActiveSelf);
+    }
+}
