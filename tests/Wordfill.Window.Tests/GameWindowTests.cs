@@ -42,7 +42,6 @@ public sealed class GameWindowTests(WindowFixture fixture)
             Assert.True(RunUntil(host, () => !game.isAnimatingWordCompleted && !game.isAnimatingBackToPrepare, 2f));
             Assert.Contains(tile, game.placedPlayableTiles);
         }
-        Assert.True(RunUntil(host, () => game.GameOverPanel!.ActiveSelf, 3f));
         Assert.Equal(1, store.GetInt("enlevel_completed"));
 
         var path = Path.Combine(WindowFixture.OutputFolder, "game-level1-solved.png");
@@ -71,6 +70,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
         }
 
         // Level 2 at the size of every screen class: each tile inside the screen, clear of the counters and buttons.
+        Assert.True(RunUntil(host, () => game.GameOverPanel!.ActiveSelf && game.GameOverNextButton!.Interactable, 6f));
         pointer.Click(game.GameOverNextButton!.ScreenRect.Center);
         Assert.True(RunUntil(host, () => game.currentLevel!.Number == 2 && !game.isWaiting, 3f));
         RunSeconds(host, 2f);
@@ -80,7 +80,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
             host.Renderer.VirtualSize = scene.ScreenSize;
             host.RunFramesAndCapture(3, Path.Combine(WindowFixture.OutputFolder, $"game-level2-{w}x{h}.png"));
             var camera = scene.MainCamera!;
-            var interfaceRects = new[] { game.CoinsText!.ScreenRect, game.LevelsText!.ScreenRect, game.ResetTilesButton!.ScreenRect };
+            var interfaceRects = new[] { game.CoinsText!.ScreenRect, game.LevelsText!.ScreenRect, game.ResetTilesButton!.ScreenRect, game.VideoButton!.ScreenRect, game.Hint1ButtonImage!.ScreenRect, game.Hint2ButtonImage!.ScreenRect, game.Hint3ButtonImage!.ScreenRect };
             foreach (var tile in game.puzzleTiles.Concat(game.boardTiles.SelectMany(r => r)))
             {
                 var half = camera.PixelsPerUnit * GameScene.TileWorldSize / 2f;

@@ -75,6 +75,8 @@ public static class GameScene
 
         var controller = new gamecontroller { Art = art, TilesHolder = tilesHolder, Background = background, coinTemplate = pool.TemplateCoin };
         BuildInterface(scene, art, controller);
+        HintsBuilder.Build(scene, art, main, pool, controller);
+        CompletedBuilder.Build(art, main, controller);
         BuildDirectors(main, controller);
         controller.positionOfCoinsToFlyTo = CoinTarget(scene, camera, controller);
         main.AddComponent(controller);
@@ -204,11 +206,6 @@ public static class GameScene
         c.TipDescription = Ui(c.TipPopupParent, "TipDescription", new UiText { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(35f, 366f), Size = new Vector2(340f, 110f), TextSize = 24f, TextColor = TileInk, Wrap = true, Order = 41 });
         c.TipPopupParent.SetActive(false);
 
-        c.GameOverPanel = new GameObject("GameOverPanel", canvas);
-        Ui(c.GameOverPanel, "GameOverBackground", new UiButton { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 95f), Size = new Vector2(540f, 190f), Color = Color.FromBytes(20, 16, 50, 170), Order = 30 });
-        c.GameOverNextButton = Ui(c.GameOverPanel, "GameOverNextButton", new UiButton { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 95f), Size = new Vector2(280f, 90f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), TextSize = 36f, Order = 31 });
-        c.GameOverPanel.SetActive(false);
-
         var startScreen = scene.CreateObject("StartScreenParent");
         c.StartScreenParent = startScreen;
         var startMenu = new GameObject("StartMenu", startScreen);
@@ -253,7 +250,6 @@ public static class GameScene
         c.PlayButton?.onClick.AddListener(c.PressedPlayButtonInStartMenu);
         c.SuperButton?.onClick.AddListener(c.PressedPlaySuperButtonInStartMenu);
         c.ResetTilesButton?.onClick.AddListener(c.PressedResetToPrepare);
-        c.GameOverNextButton?.onClick.AddListener(c.PressedNextButton);
         c.PrivacyPopupButton?.onClick.AddListener(c.PressedAcceptPrivacyPolicy);
     }
 }
