@@ -3,6 +3,7 @@ using System.Numerics;
 using Wordfill.Engine.Platform;
 using Wordfill.Engine.Raylib;
 using Wordfill.Engine.Scenes;
+using Wordfill.Engine.UI;
 using Wordfill.Game;
 using static Raylib_cs.Raylib;
 
@@ -23,10 +24,10 @@ public sealed class GameWindowTests(WindowFixture fixture)
         var pointer = new XPointer(host);
 
         RunSeconds(host, 0.5f);
-        pointer.Click(game.PrivacyPopupButton!.ScreenRect.Center);
+        pointer.Click(Centre(game.PrivacyPopupButton!));
         Assert.True(RunUntil(host, () => game.isWaitingForPlayButton, 6f));
         host.RunFramesAndCapture(2, Path.Combine(WindowFixture.OutputFolder, "game-start.png"));
-        pointer.Click(game.PlayButton!.ScreenRect.Center);
+        pointer.Click(Centre(game.PlayButton!));
         Assert.True(RunUntil(host, () => game.currentLevel is not null && !game.isWaiting, 3f));
         RunSeconds(host, 2f);
         host.RunFramesAndCapture(2, Path.Combine(WindowFixture.OutputFolder, "game-level1.png"));
@@ -71,7 +72,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
 
         // Level 2 at the size of every screen class: each tile inside the screen, clear of the counters and buttons.
         Assert.True(RunUntil(host, () => game.GameOverPanel!.ActiveSelf && game.GameOverNextButton!.Interactable, 6f));
-        pointer.Click(game.GameOverNextButton!.ScreenRect.Center);
+        pointer.Click(Centre(game.GameOverNextButton!));
         Assert.True(RunUntil(host, () => game.currentLevel!.Number == 2 && !game.isWaiting, 3f));
         RunSeconds(host, 2f);
         foreach (var (w, h) in new[] { (540, 960), (600, 960), (540, 1170), (768, 1024), (800, 1280) })
@@ -80,7 +81,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
             host.Renderer.VirtualSize = scene.ScreenSize;
             host.RunFramesAndCapture(3, Path.Combine(WindowFixture.OutputFolder, $"game-level2-{w}x{h}.png"));
             var camera = scene.MainCamera!;
-            var interfaceRects = new[] { game.CoinsText!.ScreenRect, game.LevelsText!.ScreenRect, game.ResetTilesButton!.ScreenRect, game.VideoButton!.ScreenRect, game.Hint1ButtonImage!.ScreenRect, game.Hint2ButtonImage!.ScreenRect, game.Hint3ButtonImage!.ScreenRect };
+            var interfaceRects = new Component[] { game.CoinsText!, game.LevelsText!, game.ResetTilesButton!, game.VideoButton!, game.ButtonHint!, game.Hint2Button!, game.Hint3Button! }.Select(e => e.GameObject.GetComponent<RectTransform>()!.ScreenRect).ToList();
             foreach (var tile in game.puzzleTiles.Concat(game.boardTiles.SelectMany(r => r)))
             {
                 var half = camera.PixelsPerUnit * GameScene.TileWorldSize / 2f;
@@ -91,6 +92,8 @@ public sealed class GameWindowTests(WindowFixture fixture)
             }
         }
     }
+
+    private static Vector2 Centre(Component element) => element.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center;
 
     private static int DarkPixels(Raylib_cs.Image shot, int x, int y, int radius)
     {

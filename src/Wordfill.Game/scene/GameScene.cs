@@ -4,6 +4,8 @@ using Wordfill.Engine.Audio;
 using Wordfill.Engine.Drawing;
 using Wordfill.Engine.Input;
 using Wordfill.Engine.Scenes;
+using Wordfill.Engine.Text;
+using Wordfill.Engine.UI;
 using EngineScene = Wordfill.Engine.Scenes.Scene;
 
 namespace Wordfill.Game;
@@ -32,6 +34,9 @@ public sealed class CoverCamera : Component
 public static class GameScene
 {
     public const float TileWorldSize = 0.68f;
+
+    /// <summary>The interface is laid out for this screen and scaled to the real one.</summary>
+    public static readonly Vector2 UiReference = new(540f, 960f);
 
     public static readonly Color TileInk = Color.FromBytes(90, 59, 38);
     public static readonly Color Cream = Color.FromBytes(255, 249, 236);
@@ -78,22 +83,20 @@ public static class GameScene
         HintsBuilder.Build(scene, art, main, pool, controller);
         CompletedBuilder.Build(art, main, controller);
         BuildDirectors(main, controller);
-        controller.positionOfCoinsToFlyTo = CoinTarget(scene, camera, controller);
+        controller.positionOfCoinsToFlyTo = CoinTarget(camera, controller);
         main.AddComponent(controller);
         WireButtons(controller);
         return controller;
     }
 
-    private static Vector3 CoinTarget(EngineScene scene, Camera camera, gamecontroller controller)
+    private static Vector3 CoinTarget(Camera camera, gamecontroller controller)
     {
-        if (controller.CoinsText is not { } coins)
+        if (controller.CoinsText?.RectTransform is not { } coins)
         {
             return new Vector3(1.6f, 4.45f, 0f);
         }
-        var k = UiElement.ScaleFor(scene.ScreenSize);
-        var screen = (scene.ScreenSize * coins.Anchor) + ((coins.Offset + new Vector2(-62f, 0f)) * k);
-        var world = camera.ScreenToWorldPoint(screen);
-        return new Vector3(world, 0f);
+        var icon = coins.ScreenRect.Center - new Vector2(62f * (coins.Canvas?.ScaleFactor ?? 1f), 0f);
+        return new Vector3(camera.ScreenToWorldPoint(icon), 0f);
     }
 
     private static GameObject LetterTile(string name, SceneArt art, bool playable)
@@ -169,67 +172,111 @@ public static class GameScene
         }
     }
 
-    private static T Ui<T>(GameObject parent, string name, T element) where T : UiElement
+    /// <summary>An element at an anchor of its parent, placed by its centre, in canvas units.</summary>
+    private static RectTransform At(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
+        UiFactory.CreateElement(parent, name, new RectGeometry(anchor, anchor, new Vector2(0.5f), position, size));
+
+    private static RectTransform Full(GameObject parent, string name) => UiFactory.CreateElement(parent, name, RectGeometry.Stretch());
+
+    private static Image Picture(RectTransform element, Sprite? sprite, Color? color = null, bool takesPointer = false) =>
+        element.Add(new Image { Sprite = sprite, Color = color ?? Color.White, RaycastTarget = takesPointer });
+
+    private static Label Words(RectTransform element, float size, Color? color = null, HorizontalAlignment align = HorizontalAlignment.Center, bool wrap = false) =>
+        element.Add(new Label
+        {
+            FontSize = size,
+            Color = color ?? Color.White,
+            HorizontalAlignment = align,
+            VerticalAlignment = VerticalAlignment.Middle,
+            Wrap = wrap,
+            RaycastTarget = false,
+        });
+
+    /// <summary>A picture that clicks, with its caption on top.</summary>
+    private static (Button Button, Label Caption) Pressable(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float textSize)
     {
-        var o = new GameObject(name, parent);
-        o.AddComponent(element);
-        return element;
+        var element = At(parent, name, anchor, position, size);
+        Picture(element, null, takesPointer: true);
+        var button = element.Add(new Button());
+        var caption = Words(Full(element.GameObject, name + "Text"), textSize);
+        return (button, caption);
     }
 
     private static void BuildInterface(EngineScene scene, SceneArt art, gamecontroller c)
     {
-        c.UICanvas = scene.CreateObject("UICanvas");
-        var canvas = c.UICanvas;
+        var reference = new Vector2(UiReference.X, UiReference.Y);
+        var canvas = UiFactory.CreateCanvas(scene, "UICanvas", reference, UiMatch(scene.ScreenSize)).GameObject;
+        c.UICanvas = canvas;
         // What only a level shows; the start screen hides it.
-        var gameUi = new GameObject("GameUI", canvas);
+        var gameUi = Full(canvas, "GameUI").GameObject;
         c.GameUI = gameUi;
         var top = new Vector2(0.5f, 1f);
-        Ui(canvas, "CoinsHolderImage", new UiImage { Anchor = new Vector2(1f, 1f), Offset = new Vector2(-95f, -48f), Size = new Vector2(160f, 52f), Sprite = art.Get(SceneArt.UIAtlas1, "coinsunderlay") });
-        Ui(canvas, "CoinsImage", new UiImage { Anchor = new Vector2(1f, 1f), Offset = new Vector2(-152f, -48f), Size = new Vector2(46f, 46f), Sprite = art.Get(SceneArt.UIAtlas1, "money_ui"), Order = 11 });
-        c.CoinsText = Ui(canvas, "CoinsText", new UiText { Anchor = new Vector2(1f, 1f), Offset = new Vector2(-80f, -48f), Size = new Vector2(100f, 46f), TextSize = 30f, Order = 12 });
-        var coinsText = c.CoinsText;
+        var topRight = new Vector2(1f, 1f);
+        c.CoinsHolderImage = Picture(At(canvas, "CoinsHolderImage", topRight, new Vector2(-95f, -48f), new Vector2(160f, 52f)), null);
+        c.CoinsImage = Picture(At(canvas, "CoinsImage", topRight, new Vector2(-152f, -48f), new Vector2(46f, 46f)), null);
+        var coinsText = Words(At(canvas, "CoinsText", topRight, new Vector2(-80f, -48f), new Vector2(100f, 46f)), 30f);
+        c.CoinsText = coinsText;
         coinsText.GameObject.AddComponent(new CounterScript { label = s => coinsText.Text = s });
-        c.LevelWordText = Ui(gameUi, "LevelWordText", new UiText { Anchor = top, Offset = new Vector2(-77f, -120f), Size = new Vector2(150f, 50f), TextSize = 34f, TextAlign = 1 });
-        c.LevelsText = Ui(gameUi, "LevelsText", new UiText { Anchor = top, Offset = new Vector2(86f, -120f), Size = new Vector2(160f, 50f), TextSize = 34f, TextAlign = -1 });
-        c.LevelThunderImage = Ui(c.LevelsText.GameObject, "LevelThunderImage", new UiImage { Anchor = top, Offset = new Vector2(20f, -120f), Size = new Vector2(24f, 32f), Sprite = art.Get(SceneArt.UIAtlas1, "thunder") });
+        c.LevelWordText = Words(At(gameUi, "LevelWordText", top, new Vector2(-77f, -120f), new Vector2(150f, 50f)), 34f, align: HorizontalAlignment.Right);
+        c.LevelsText = Words(At(gameUi, "LevelsText", top, new Vector2(86f, -120f), new Vector2(160f, 50f)), 34f, align: HorizontalAlignment.Left);
+        c.LevelThunderImage = Picture(At(c.LevelsText.GameObject, "LevelThunderImage", new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(24f, 32f)), null);
         c.FingerAndTile = new GameObject("FingerAndTile", scene.Root);
         Fit(c.FingerAndTile.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, "Finger"), SortingOrder = 30 }), 0.62f);
         c.FingerAndTile.AddComponent<FingerPointer>();
         c.FingerAndTile.SetActive(false);
-        c.ResetTilesButton = Ui(gameUi, "ResetTilesButton", new UiButton { Anchor = new Vector2(0f, 0f), Offset = new Vector2(70f, 70f), Size = new Vector2(84f, 84f), Sprite = art.Get(SceneArt.UIAtlas1, "ui_circle_hints") });
-        Ui(c.ResetTilesButton.GameObject, "ResetTilesButtonIcon", new UiImage { Anchor = new Vector2(0f, 0f), Offset = new Vector2(70f, 72f), Size = new Vector2(46f, 46f), Sprite = art.Get(SceneArt.UIAtlas1, "undo_icon"), Order = 11 });
+        var reset = At(gameUi, "ResetTilesButton", Vector2.Zero, new Vector2(70f, 70f), new Vector2(84f, 84f));
+        c.ResetTilesButtonImage = Picture(reset, null, takesPointer: true);
+        c.ResetTilesButton = reset.Add(new Button());
+        c.ResetTilesButtonIcon = Picture(At(reset.GameObject, "ResetTilesButtonIcon", new Vector2(0.5f), new Vector2(0f, 2f), new Vector2(46f, 46f)), null);
 
-        // The one-off tip: a card that hangs over the board until a tap sends it away.
-        c.TipPopupParent = new GameObject("TipPopupParent", canvas);
-        Ui(c.TipPopupParent, "TipPanel", new UiImage { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(0f, 366f), Size = new Vector2(440f, 128f), Color = Cream, CornerRadius = 26f, Order = 40 });
-        c.TipTipImage = Ui(c.TipPopupParent, "TipTipImage", new UiImage { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(-172f, 366f), Size = new Vector2(60f, 60f), Sprite = art.Get("ShopAtlas", "bulb"), Order = 41 });
-        c.TipDescription = Ui(c.TipPopupParent, "TipDescription", new UiText { Anchor = new Vector2(0.5f, 0f), Offset = new Vector2(35f, 366f), Size = new Vector2(340f, 110f), TextSize = 24f, TextColor = TileInk, Wrap = true, Order = 41 });
+        // The one-off tip: a card that hangs over the board until a tap on the board sends it away.
+        var tip = At(canvas, "TipPopupParent", new Vector2(0.5f, 0f), new Vector2(0f, 366f), new Vector2(440f, 128f));
+        c.TipPopupParent = tip.GameObject;
+        Picture(tip, null, Cream);
+        c.TipTipImage = Picture(At(tip.GameObject, "TipTipImage", new Vector2(0f, 0.5f), new Vector2(48f, 0f), new Vector2(60f, 60f)), null);
+        c.TipDescription = Words(At(tip.GameObject, "TipDescription", new Vector2(0.5f), new Vector2(35f, 0f), new Vector2(340f, 110f)), 24f, TileInk, wrap: true);
         c.TipPopupParent.SetActive(false);
 
-        var startScreen = scene.CreateObject("StartScreenParent");
+
+        // The start screen lies over the game's interface.
+        var startScreen = UiFactory.CreateCanvas(scene, "StartScreenParent", reference, UiMatch(scene.ScreenSize), sortingOrder: 5).GameObject;
         c.StartScreenParent = startScreen;
-        var startMenu = new GameObject("StartMenu", startScreen);
+        var startMenu = Full(startScreen, "StartMenu").GameObject;
         c.StartMenu = startMenu;
-        c.ScoreDescription = Ui(startMenu, "ScoreDescription", new UiText { Anchor = new Vector2(0.5f, 0.6f), Offset = new Vector2(0f, 8f), Size = new Vector2(300f, 30f), TextSize = 20f, TextColor = Color.FromBytes(255, 214, 102), Order = 2 });
-        c.ScoreText = Ui(startMenu, "ScoreText", new UiText { Anchor = new Vector2(0.5f, 0.6f), Offset = new Vector2(0f, -24f), Size = new Vector2(200f, 46f), TextSize = 30f, TextColor = Color.White.WithAlpha(0.85f), Order = 2 });
-        Ui(startMenu, "StartBackground", new UiImage { Anchor = new Vector2(0.5f, 0.5f), Size = new Vector2(2000f, 2000f), Color = Color.FromBytes(16, 14, 44, 120), Order = 1 });
+        var middle = new Vector2(0.5f);
+        Picture(Full(startMenu, "StartBackground"), null, Color.FromBytes(16, 14, 44, 120));
+        // The logo's place follows its picture's shape.
         var logo = art.Get(SceneArt.UIAtlas1, "wordzorviklogo");
         var logoSize = logo is null ? new Vector2(480f, 120f) : new Vector2(460f, 460f * logo.Height / logo.Width);
-        Ui(startMenu, "AppNameLogo", new UiImage { Anchor = new Vector2(0.5f, 0.68f), Size = logoSize, Sprite = logo, Order = 2 });
-        c.PlayButton = Ui(startMenu, "StartButtonImage", new UiButton { Anchor = new Vector2(0.5f, 0.42f), Size = new Vector2(300f, 96f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), TextSize = 40f, Order = 3 });
-        c.SuperButton = Ui(startMenu, "SuperButtonImage", new UiButton { Anchor = new Vector2(0.5f, 0.42f), Offset = new Vector2(0f, -120f), Size = new Vector2(300f, 96f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_blue"), TextSize = 34f, Order = 3 });
-        c.SuperButtonIcon = Ui(c.SuperButton.GameObject, "SuperButtonIcon", new UiImage { Anchor = new Vector2(0.5f, 0.42f), Offset = new Vector2(120f, -120f), Size = new Vector2(36f, 36f), Sprite = art.Get(SceneArt.UIAtlas1, "lock_icon"), Order = 4 });
-        c.UnlockedFrom20Overlay = Ui(startMenu, "UnlockedFrom20Overlay", new UiButton { Anchor = new Vector2(0.5f, 0.42f), Offset = new Vector2(0f, -120f), Size = new Vector2(300f, 96f), Color = Color.FromBytes(20, 16, 50, 220), CornerRadius = 40f, Text = "LEVEL 20", TextSize = 34f, Order = 5 });
-        c.UnlockedFrom20Overlay.GameObject.SetActive(false);
+        c.AppNameLogo = Picture(At(startMenu, "AppNameLogo", new Vector2(0.5f, 0.68f), Vector2.Zero, logoSize), null);
+        c.ScoreDescription = Words(At(startMenu, "ScoreDescription", new Vector2(0.5f, 0.6f), new Vector2(0f, 8f), new Vector2(300f, 30f)), 20f, Color.FromBytes(255, 214, 102));
+        c.ScoreText = Words(At(startMenu, "ScoreText", new Vector2(0.5f, 0.6f), new Vector2(0f, -24f), new Vector2(200f, 46f)), 30f, Color.White.WithAlpha(0.85f));
+        (c.PlayButton, c.StartButtonText) = Pressable(startMenu, "StartButtonImage", new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(300f, 96f), 40f);
+        c.StartButtonImage = c.PlayButton.GameObject.GetComponent<Image>();
+        (c.SuperButton, c.SuperButtonText) = Pressable(startMenu, "SuperButtonImage", new Vector2(0.5f, 0.42f), new Vector2(0f, -120f), new Vector2(300f, 96f), 34f);
+        c.SuperButtonImage = c.SuperButton.GameObject.GetComponent<Image>();
+        var super = c.SuperButton.GameObject;
+        c.SuperButtonIcon = Picture(At(super, "SuperButtonIcon", middle, new Vector2(120f, 0f), new Vector2(36f, 36f)), null);
+        c.SuperButtonNewIcon = Picture(At(super, "SuperButtonNewIcon", middle, new Vector2(138f, 36f), new Vector2(64f, 40f)), null);
+        c.SuperButtonNewText = Words(At(super, "SuperButtonNewText", middle, new Vector2(138f, 36f), new Vector2(64f, 40f)), 18f);
+        var overlay = At(startMenu, "UnlockedFrom20Overlay", new Vector2(0.5f, 0.42f), new Vector2(0f, -120f), new Vector2(300f, 96f));
+        c.UnlockedFrom20Overlay = Picture(overlay, null, Color.FromBytes(60, 60, 90, 235), takesPointer: true);
+        c.UnlockedFrom20Text = Words(Full(overlay.GameObject, "UnlockedFrom20Text"), 24f, wrap: true);
+        overlay.GameObject.SetActive(false);
 
-        c.PrivacyPopupTransparentBackground = new GameObject("PrivacyPopupTransparentBackground", startScreen);
-        c.PrivacyPopupTransparentBackground.AddComponent(new UiButton { Size = new Vector2(2000f, 2000f), Color = Color.FromBytes(0, 0, 0, 150), Order = 50 });
-        c.PrivacyPopup = new GameObject("PrivacyPopup", startScreen);
-        Ui(c.PrivacyPopup, "PrivacyPanel", new UiImage { Size = new Vector2(460f, 380f), Color = Cream, CornerRadius = 28f, Order = 51 });
-        c.PrivacyPopupTitle = Ui(c.PrivacyPopup, "PrivacyPopupTitle", new UiText { Offset = new Vector2(0f, 130f), Size = new Vector2(440f, 50f), TextSize = 26f, TextColor = TileInk, Order = 52 });
-        c.PrivacyPopupDescription = Ui(c.PrivacyPopup, "PrivacyPopupDescription", new UiText { Offset = new Vector2(0f, 30f), Size = new Vector2(400f, 150f), TextSize = 22f, Wrap = true, TextColor = TileInk, Order = 52 });
-        c.PrivacyPopupButton = Ui(c.PrivacyPopup, "PrivacyPopupButton", new UiButton { Offset = new Vector2(0f, -110f), Size = new Vector2(240f, 80f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_groen"), TextSize = 32f, Order = 53 });
+        c.PrivacyPopupTransparentBackground = Full(startScreen, "PrivacyPopupTransparentBackground").GameObject;
+        Picture(c.PrivacyPopupTransparentBackground.GetComponent<RectTransform>()!, null, Color.FromBytes(0, 0, 0, 150), takesPointer: true);
+        var privacy = At(startScreen, "PrivacyPopup", middle, Vector2.Zero, new Vector2(460f, 380f));
+        c.PrivacyPopup = privacy.GameObject;
+        Picture(privacy, null, Cream, takesPointer: true);
+        c.PrivacyPopupTitle = Words(At(privacy.GameObject, "PrivacyPopupTitle", middle, new Vector2(0f, 130f), new Vector2(440f, 50f)), 26f, TileInk);
+        c.PrivacyPopupDescription = Words(At(privacy.GameObject, "PrivacyPopupDescription", middle, new Vector2(0f, 30f), new Vector2(400f, 150f)), 22f, TileInk, wrap: true);
+        (c.PrivacyPopupButton, c.PrivacyPopupButtonText) = Pressable(privacy.GameObject, "PrivacyPopupButton", middle, new Vector2(0f, -110f), new Vector2(240f, 80f), 32f);
+        c.PrivacyPopupButtonImage = c.PrivacyPopupButton.GameObject.GetComponent<Image>();
     }
+
+    /// <summary>The canvas follows the screen's narrow side, so nothing of the reference layout falls off.</summary>
+    public static float UiMatch(Vector2 screen) => screen.Y / screen.X >= UiReference.Y / UiReference.X ? 0f : 1f;
 
     private static void BuildDirectors(GameObject main, gamecontroller c)
     {
@@ -237,7 +284,8 @@ public static class GameScene
         c.StartDirector = Timeline.For(main).On(startMenu).ScaleTo(Vector2.One, 0.6f, Ease.OutBack, new Vector2(0.6f)).WithLength(2.5f);
         c.StartOutDirector = Timeline.For(main).On(startMenu).ScaleTo(Vector2.Zero, 0.3f, Ease.InQuad).WithLength(0.3f);
         c.GameInDirector = Timeline.For(main).On(c.TilesHolder!).ScaleTo(Vector2.One, 0.35f, Ease.OutBack, Vector2.Zero);
-        c.LevelTextDirector = Timeline.For(main).On(c.LevelsText!.GameObject).ScaleTo(Vector2.One, 0.3f, Ease.OutBack, Vector2.Zero);
+        c.LevelTextDirector = Timeline.For(main).On(c.GameUI!.Find("LevelsText")!).ScaleTo(Vector2.One, 0.3f, Ease.OutBack, Vector2.Zero)
+            .On(c.LevelThunderImage!.GameObject).ScaleTo(Vector2.One, 0.3f, Ease.OutBack, Vector2.Zero);
         var tip = c.TipPopupParent!;
         c.PopupArrowDownInDirector = Timeline.For(main).On(tip).SetActive(true).ScaleTo(Vector2.One, 0.35f, Ease.OutBack, Vector2.Zero);
         c.PopupArrowUpInDirector = Timeline.For(main).On(tip).SetActive(true).ScaleTo(Vector2.One, 0.35f, Ease.OutBack, Vector2.Zero);
@@ -247,9 +295,9 @@ public static class GameScene
 
     private static void WireButtons(gamecontroller c)
     {
-        c.PlayButton?.onClick.AddListener(c.PressedPlayButtonInStartMenu);
-        c.SuperButton?.onClick.AddListener(c.PressedPlaySuperButtonInStartMenu);
-        c.ResetTilesButton?.onClick.AddListener(c.PressedResetToPrepare);
-        c.PrivacyPopupButton?.onClick.AddListener(c.PressedAcceptPrivacyPolicy);
+        c.PlayButton?.OnClick.AddListener(c.PressedPlayButtonInStartMenu);
+        c.SuperButton?.OnClick.AddListener(c.PressedPlaySuperButtonInStartMenu);
+        c.ResetTilesButton?.OnClick.AddListener(c.PressedResetToPrepare);
+        c.PrivacyPopupButton?.OnClick.AddListener(c.PressedAcceptPrivacyPolicy);
     }
 }

@@ -3,6 +3,8 @@ using Wordfill.Engine.Animation;
 using Wordfill.Engine.Drawing;
 using Wordfill.Engine.Particles;
 using Wordfill.Engine.Scenes;
+using Wordfill.Engine.Text;
+using Wordfill.Engine.UI;
 using EngineScene = Wordfill.Engine.Scenes.Scene;
 
 namespace Wordfill.Game;
@@ -38,55 +40,51 @@ public static class HintsBuilder
 
         var gameUi = c.GameUI!;
         var corner = Vector2.Zero;
-        c.VideoButton = Add(gameUi, "VideoButton", new UiButton { Anchor = corner, Offset = VideoButtonAt, Size = new Vector2(84f, 84f), Sprite = art.Get(SceneArt.UIAtlas1, "circle_underlay") });
-        c.VideoIcon = Add(c.VideoButton.GameObject, "VideoIcon", new UiImage { Anchor = corner, Offset = VideoButtonAt + new Vector2(0f, 2f), Size = new Vector2(48f, 48f), Sprite = art.Get(SceneArt.UIAtlas1, "novideo_icon"), Order = 11 });
+        c.VideoButton = UiKit.Pressable(gameUi, "VideoButton", corner, VideoButtonAt, new Vector2(84f, 84f), art.Get(SceneArt.UIAtlas1, "circle_underlay"), out _);
+        c.VideoIcon = UiKit.Picture(UiKit.At(c.VideoButton.GameObject, "VideoIcon", new Vector2(0f, 2f), new Vector2(48f, 48f)), art.Get(SceneArt.UIAtlas1, "novideo_icon"));
 
-        (c.Hint1ButtonImage, c.Hint1ButtonIcon, c.Hint1ButtonBadge, c.Hint1ButtonBadgeText, c.Hint1AmountText, _) = HintButton(gameUi, art, "Button_Hint", Hint1At, "bulb_icon", withLock: false);
-        c.ButtonHint = c.Hint1ButtonImage;
-        (c.Hint2ButtonImage, c.Hint2ButtonIcon, c.Hint2ButtonBadge, c.Hint2ButtonBadgeText, c.Hint2AmountText, c.Hint2ButtonLock) = HintButton(gameUi, art, "Hint2Button", Hint2At, "cellhinticon", withLock: true);
-        (c.Hint3ButtonImage, c.Hint3ButtonIcon, c.Hint3ButtonBadge, c.Hint3ButtonBadgeText, c.Hint3AmountText, c.Hint3ButtonLock) = HintButton(gameUi, art, "Hint3Button", Hint3At, "wordhinticon", withLock: true);
+        (c.ButtonHint, c.Hint1ButtonImage, c.Hint1ButtonIcon, c.Hint1ButtonBadge, c.Hint1ButtonBadgeText, c.Hint1AmountText, _) = HintButton(gameUi, art, "Button_Hint", Hint1At, "bulb_icon", withLock: false);
+        (c.Hint2Button, c.Hint2ButtonImage, c.Hint2ButtonIcon, c.Hint2ButtonBadge, c.Hint2ButtonBadgeText, c.Hint2AmountText, c.Hint2ButtonLock) = HintButton(gameUi, art, "Hint2Button", Hint2At, "cellhinticon", withLock: true);
+        (c.Hint3Button, c.Hint3ButtonImage, c.Hint3ButtonIcon, c.Hint3ButtonBadge, c.Hint3ButtonBadgeText, c.Hint3AmountText, c.Hint3ButtonLock) = HintButton(gameUi, art, "Hint3Button", Hint3At, "wordhinticon", withLock: true);
 
         // The popup: a card at the top naming the hint, over the dimmed board whose open slots glow.
-        var popup = new GameObject("HintsPopup", c.UICanvas);
-        var top = new Vector2(0.5f, 1f);
-        Add(popup, "HintsPopupPanel", new UiImage { Anchor = top, Offset = new Vector2(0f, -205f), Size = new Vector2(460f, 140f), Color = GameScene.Cream, CornerRadius = 30f, Order = 45 });
-        Add(popup, "HintsPopupBand", new UiImage { Anchor = top, Offset = new Vector2(0f, -160f), Size = new Vector2(300f, 46f), Color = Color.FromBytes(108, 99, 208), CornerRadius = 23f, Order = 46 });
-        c.HintPopupTitle = Add(popup, "HintPopupTitle", new UiText { Anchor = top, Offset = new Vector2(0f, -160f), Size = new Vector2(280f, 40f), TextSize = 26f, Order = 47 });
-        c.HintPopupDescription = Add(popup, "HintPopupDescription", new UiText { Anchor = top, Offset = new Vector2(0f, -225f), Size = new Vector2(400f, 70f), TextSize = 22f, TextColor = GameScene.TileInk, Wrap = true, Order = 47 });
-        c.HintPopupCloseButton = Add(popup, "HintPopupCloseButton", new UiButton { Anchor = top, Offset = new Vector2(212f, -142f), Size = new Vector2(56f, 56f), Sprite = art.Get("ShopAtlas", "closenew"), Order = 48 });
-        c.HintPopupCloseButton.onClick.AddListener(c.PressedCloseHintsPopupButton);
-        popup.SetActive(false);
-        c.HintsPopup = popup;
+        var popup = UiKit.At(c.UICanvas!, "HintsPopup", new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(460f, 140f));
+        UiKit.Panel(popup, GameScene.Cream, 30f, takesPointer: true);
+        var band = UiKit.At(popup.GameObject, "HintsPopupBand", new Vector2(0f, 45f), new Vector2(300f, 46f));
+        UiKit.Panel(band, CompletedBuilder.Violet, 23f);
+        c.HintPopupTitle = UiKit.Words(UiKit.At(band.GameObject, "HintPopupTitle", Vector2.Zero, new Vector2(280f, 40f)), 26f);
+        c.HintPopupDescription = UiKit.Words(UiKit.At(popup.GameObject, "HintPopupDescription", new Vector2(0f, -22f), new Vector2(400f, 70f)), 22f, GameScene.TileInk, wrap: true);
+        c.HintPopupCloseButton = UiKit.Pressable(popup.GameObject, "HintPopupCloseButton", UiKit.Middle, new Vector2(212f, 63f), new Vector2(56f, 56f), art.Get(SceneArt.ShopAtlas, "closenew"), out _);
+        c.HintPopupCloseButton.OnClick.AddListener(c.PressedCloseHintsPopupButton);
+        popup.GameObject.SetActive(false);
+        c.HintsPopup = popup.GameObject;
 
-        c.HintsInDirector = Timeline.For(main).On(popup).ScaleTo(Vector2.One, 0.26f, Ease.OutBack, Vector2.Zero).On(dim).FadeTo(0.6f, 0.25f, Ease.Linear, 0f).WithLength(0.3f);
-        c.HintsOutDirector = Timeline.For(main).On(popup).ScaleTo(Vector2.Zero, 0.2f, Ease.InQuad).On(dim).FadeTo(0f, 0.25f).WithLength(0.3f);
+        c.HintsInDirector = Timeline.For(main).On(popup.GameObject).ScaleTo(Vector2.One, 0.26f, Ease.OutBack, Vector2.Zero).On(dim).FadeTo(0.6f, 0.25f, Ease.Linear, 0f).WithLength(0.3f);
+        c.HintsOutDirector = Timeline.For(main).On(popup.GameObject).ScaleTo(Vector2.Zero, 0.2f, Ease.InQuad).On(dim).FadeTo(0f, 0.25f).WithLength(0.3f);
         foreach (var d in new[] { c.HintsInDirector, c.HintsOutDirector })
         {
             d.Played += c.DirectorPlayed;
             d.Stopped += c.DirectorStopped;
         }
 
-        c.ButtonHint.onClick.AddListener(c.PressedHintsButton);
-        c.Hint2ButtonImage!.onClick.AddListener(c.PressedHintsSelectOneButton);
-        c.Hint3ButtonImage!.onClick.AddListener(c.PressedHintsSelectWord);
-        c.VideoButton.onClick.AddListener(c.PressedVideoFromGame);
+        c.ButtonHint.OnClick.AddListener(c.PressedHintsButton);
+        c.Hint2Button.OnClick.AddListener(c.PressedHintsSelectOneButton);
+        c.Hint3Button.OnClick.AddListener(c.PressedHintsSelectWord);
+        c.VideoButton.OnClick.AddListener(c.PressedVideoFromGame);
 
         BuildShop(art, c);
     }
 
-    private static (UiButton, UiImage, UiImage, UiText, UiText, UiImage?) HintButton(GameObject parent, SceneArt art, string name, Vector2 at, string icon, bool withLock)
+    private static (Button, Image, Image, Image, Label, Label, Image?) HintButton(GameObject parent, SceneArt art, string name, Vector2 at, string icon, bool withLock)
     {
-        var corner = Vector2.Zero;
-        var button = Add(parent, name, new UiButton { Anchor = corner, Offset = at, Size = new Vector2(84f, 84f), Sprite = art.Get(SceneArt.UIAtlas1, "ui_circle_hints") });
+        var button = UiKit.Pressable(parent, name, Vector2.Zero, at, new Vector2(84f, 84f), art.Get(SceneArt.UIAtlas1, "ui_circle_hints"), out var background);
         var o = button.GameObject;
-        var image = Add(o, name + "Icon", new UiImage { Anchor = corner, Offset = at + new Vector2(0f, 4f), Size = new Vector2(44f, 44f), Sprite = art.Get(SceneArt.UIAtlas1, icon), Order = 11 });
-        var badge = Add(o, name + "Badge", new UiImage { Anchor = corner, Offset = at + new Vector2(30f, 30f), Size = new Vector2(34f, 34f), Sprite = art.Get(SceneArt.UIAtlas1, "badgered"), Order = 12 });
-        var badgeText = Add(o, name + "BadgeText", new UiText { Anchor = corner, Offset = at + new Vector2(30f, 31f), Size = new Vector2(34f, 30f), TextSize = 20f, Order = 13 });
-        var amount = Add(o, name + "AmountText", new UiText { Anchor = corner, Offset = at + new Vector2(0f, -29f), Size = new Vector2(60f, 22f), TextSize = 18f, TextColor = GameScene.TileInk, Order = 12 });
-        var lockImage = withLock
-            ? Add(o, name + "Lock", new UiImage { Anchor = corner, Offset = at + new Vector2(0f, 2f), Size = new Vector2(38f, 38f), Sprite = art.Get(SceneArt.UIAtlas1, "lock_icon"), Order = 12 })
-            : null;
-        return (button, image, badge, badgeText, amount, lockImage);
+        var image = UiKit.Picture(UiKit.At(o, name + "Icon", new Vector2(0f, 4f), new Vector2(44f, 44f)), art.Get(SceneArt.UIAtlas1, icon));
+        var badge = UiKit.Picture(UiKit.At(o, name + "Badge", new Vector2(30f, 30f), new Vector2(34f, 34f)), art.Get(SceneArt.UIAtlas1, "badgered"));
+        var badgeText = UiKit.Words(UiKit.At(badge.GameObject, name + "BadgeText", new Vector2(0f, 1f), new Vector2(30f, 28f)), 20f);
+        var amount = UiKit.Words(UiKit.At(o, name + "AmountText", new Vector2(0f, -29f), new Vector2(60f, 22f)), 18f, GameScene.TileInk);
+        var lockImage = withLock ? UiKit.Picture(UiKit.At(o, name + "Lock", new Vector2(0f, 2f), new Vector2(38f, 38f)), art.Get(SceneArt.UIAtlas1, "lock_icon")) : null;
+        return (button, background, image, badge, badgeText, amount, lockImage);
     }
 
     private static GameObject HintTile(SceneArt art)
@@ -131,38 +129,38 @@ public static class HintsBuilder
     /// <summary>The coins screen as it stands until the menus do: the wallet, the hint prices, the video and a close button.</summary>
     private static void BuildShop(SceneArt art, gamecontroller c)
     {
-        var shop = new GameObject("ShopMenu", c.UICanvas);
-        Add(shop, "ShopBackdrop", new UiButton { Size = new Vector2(2000f, 2000f), Color = Color.FromBytes(8, 6, 28, 170), Order = 55 });
-        Add(shop, "ShopPanel", new UiImage { Offset = new Vector2(0f, 10f), Size = new Vector2(440f, 520f), Color = GameScene.Cream, CornerRadius = 34f, Order = 56 });
-        Add(shop, "ShopHeader", new UiImage { Offset = new Vector2(0f, 240f), Size = new Vector2(300f, 64f), Color = Color.FromBytes(108, 99, 208), CornerRadius = 32f, Order = 57 });
-        c.ShopTitle = Add(shop, "ShopTitle", new UiText { Offset = new Vector2(0f, 240f), Size = new Vector2(280f, 56f), TextSize = 34f, Order = 58 });
-        Add(shop, "ShopCoinsIcon", new UiImage { Offset = new Vector2(-40f, 165f), Size = new Vector2(50f, 50f), Sprite = art.Get(SceneArt.UIAtlas1, "money_ui"), Order = 57 });
-        c.ShopCoinsText = Add(shop, "ShopCoinsText", new UiText { Offset = new Vector2(30f, 165f), Size = new Vector2(100f, 50f), TextSize = 34f, TextColor = GameScene.TileInk, TextAlign = -1, Order = 57 });
-        var prices = new List<UiText>();
+        var shopElement = UiKit.Full(c.UICanvas!, "ShopMenu");
+        var shop = shopElement.GameObject;
+        UiKit.Picture(shopElement, null, Color.FromBytes(8, 6, 28, 170), takesPointer: true);
+        var panel = UiKit.At(shop, "ShopPanel", new Vector2(0f, 10f), new Vector2(440f, 520f));
+        UiKit.Panel(panel, GameScene.Cream, 34f, takesPointer: true);
+        var p = panel.GameObject;
+        var header = UiKit.At(p, "ShopHeader", new Vector2(0f, 230f), new Vector2(300f, 64f));
+        UiKit.Panel(header, CompletedBuilder.Violet, 32f);
+        c.ShopTitle = UiKit.Words(UiKit.At(header.GameObject, "ShopTitle", Vector2.Zero, new Vector2(280f, 56f)), 34f);
+        UiKit.Picture(UiKit.At(p, "ShopCoinsIcon", new Vector2(-40f, 155f), new Vector2(50f, 50f)), art.Get(SceneArt.UIAtlas1, "money_ui"));
+        c.ShopCoinsText = UiKit.Words(UiKit.At(p, "ShopCoinsText", new Vector2(30f, 155f), new Vector2(100f, 50f)), 34f, GameScene.TileInk, HorizontalAlignment.Left);
+        var prices = new List<Label>();
         string[] icons = ["bulb_icon", "cellhinticon", "wordhinticon"];
         for (var i = 0; i < 3; i++)
         {
-            var y = 80f - (i * 78f);
-            Add(shop, "ShopHintRow" + i, new UiImage { Offset = new Vector2(0f, y), Size = new Vector2(360f, 66f), Color = Color.FromBytes(90, 59, 38, 26), CornerRadius = 22f, Order = 57 });
-            Add(shop, "ShopHintButton" + i, new UiImage { Offset = new Vector2(-130f, y), Size = new Vector2(58f, 58f), Sprite = art.Get(SceneArt.UIAtlas1, "ui_circle_hints"), Order = 58 });
-            Add(shop, "ShopHintIcon" + i, new UiImage { Offset = new Vector2(-130f, y + 2f), Size = new Vector2(32f, 32f), Sprite = art.Get(SceneArt.UIAtlas1, icons[i]), Order = 59 });
-            Add(shop, "ShopHintCoin" + i, new UiImage { Offset = new Vector2(70f, y), Size = new Vector2(36f, 36f), Sprite = art.Get(SceneArt.UIAtlas1, "money_ui"), Order = 58 });
-            prices.Add(Add(shop, "ShopHintPrice" + i, new UiText { Offset = new Vector2(130f, y), Size = new Vector2(80f, 40f), TextSize = 30f, TextColor = GameScene.TileInk, Order = 58 }));
+            var y = 70f - (i * 78f);
+            var row = UiKit.At(p, "ShopHintRow" + i, new Vector2(0f, y), new Vector2(360f, 66f));
+            UiKit.Panel(row, Color.FromBytes(90, 59, 38, 26), 22f);
+            var r = row.GameObject;
+            UiKit.Picture(UiKit.At(r, "ShopHintButton" + i, new Vector2(-130f, 0f), new Vector2(58f, 58f)), art.Get(SceneArt.UIAtlas1, "ui_circle_hints"));
+            UiKit.Picture(UiKit.At(r, "ShopHintIcon" + i, new Vector2(-130f, 2f), new Vector2(32f, 32f)), art.Get(SceneArt.UIAtlas1, icons[i]));
+            UiKit.Picture(UiKit.At(r, "ShopHintCoin" + i, new Vector2(70f, 0f), new Vector2(36f, 36f)), art.Get(SceneArt.UIAtlas1, "money_ui"));
+            prices.Add(UiKit.Words(UiKit.At(r, "ShopHintPrice" + i, new Vector2(130f, 0f), new Vector2(80f, 40f)), 30f, GameScene.TileInk));
         }
         c.ShopHintPrices = [.. prices];
-        c.ShopVideoButton = Add(shop, "ShopVideoButton", new UiButton { Offset = new Vector2(0f, -175f), Size = new Vector2(250f, 80f), Sprite = art.Get(SceneArt.UIAtlas1, "button_startmenu_blue"), Text = "+30", TextSize = 30f, Order = 58 });
-        Add(shop, "ShopVideoIcon", new UiImage { Offset = new Vector2(-70f, -175f), Size = new Vector2(44f, 44f), Sprite = art.Get(SceneArt.UIAtlas1, "video_icon"), Order = 59 });
-        c.ShopCloseButton = Add(shop, "ShopCloseButton", new UiButton { Offset = new Vector2(196f, 250f), Size = new Vector2(60f, 60f), Sprite = art.Get("ShopAtlas", "closenew"), Order = 59 });
-        c.ShopVideoButton.onClick.AddListener(c.PressedVideoFromShopMenu);
-        c.ShopCloseButton.onClick.AddListener(c.PressedCloseShop);
+        c.ShopVideoButton = UiKit.Pressable(p, "ShopVideoButton", UiKit.Middle, new Vector2(0f, -185f), new Vector2(250f, 80f), art.Get(SceneArt.UIAtlas1, "button_startmenu_blue"), out _);
+        UiKit.Picture(UiKit.At(c.ShopVideoButton.GameObject, "ShopVideoIcon", new Vector2(-60f, 3f), new Vector2(44f, 44f)), art.Get(SceneArt.UIAtlas1, "video_icon"));
+        UiKit.Words(UiKit.At(c.ShopVideoButton.GameObject, "ShopVideoText", new Vector2(20f, 3f), new Vector2(120f, 50f)), 30f).Text = "+" + Configuration.CoinsForVideo.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        c.ShopCloseButton = UiKit.Pressable(p, "ShopCloseButton", UiKit.Middle, new Vector2(196f, 240f), new Vector2(60f, 60f), art.Get(SceneArt.ShopAtlas, "closenew"), out _);
+        c.ShopVideoButton.OnClick.AddListener(c.PressedVideoFromShopMenu);
+        c.ShopCloseButton.OnClick.AddListener(c.PressedCloseShop);
         shop.SetActive(false);
         c.ShopMenu = shop;
-    }
-
-    internal static T Add<T>(GameObject parent, string name, T element) where T : UiElement
-    {
-        var o = new GameObject(name, parent);
-        o.AddComponent(element);
-        return element;
     }
 }

@@ -9,6 +9,8 @@ public sealed class SceneArt
 {
     public const string UIAtlas1 = "UIAtlas1";
     public const string SceneAtlas = "SceneAtlas";
+    public const string ShopAtlas = "ShopAtlas";
+    public const string ChapterAtlas = "ChapterAtlas";
 
     private SceneArt(GameArt pictures, GameSounds sounds)
     {

@@ -120,9 +120,8 @@ public partial class gamecontroller
                 }
                 else
                 {
-                    slotState.SetTileState(TileFunction.EmptyTileOnBoard, r, c, at, TileState.NoIdentifier, s);
-                    slotState.Reset();
-                    slotState.Function = TileFunction.Unset;
+                    // Under a fixed letter the slot is never a drop target.
+                    slotState.SetTileState(TileFunction.Unset, r, c, at, TileState.NoIdentifier, s);
                     emptyTilesOnBoardUnderFixedTileOnBoard.Add(slot);
                     var fixedTile = pool.GetPooledObject(ObjectPool.PoolType.PlacedTile)!;
                     Place(fixedTile, at);

@@ -6,6 +6,7 @@ using Wordfill.Engine.Drawing;
 using Wordfill.Engine.Platform;
 using Wordfill.Engine.Routines;
 using Wordfill.Engine.Scenes;
+using Wordfill.Engine.UI;
 
 namespace Wordfill.Game;
 
@@ -29,48 +30,46 @@ public partial class gamecontroller
     public const float WordsPanelRaise = 90f;
 
     public GameObject? GameOverMenu;
-    public UiText? GameOverLevelText;
-    public UiText? GameOverCompletedText;
-    public UiImage? GameOverBeams;
+    public GameObject? GameOverCard;
+    public Label? GameOverCompletedText;
+    public Image? GameOverBeams;
     public GameObject? GiftParentTransform;
-    public UiImage? GiftTop;
-    public UiImage? GiftBottom;
+    public Image? GiftTop;
+    public Image? GiftBottom;
     public GameObject? ProgressBarParent;
-    public UiFillBar? ProgressBarGreen;
-    public UiImage? ProgressBarGiftIcon;
-    public UiText? GameOverProgressText;
-    public UiFadeImage? PercentageParent;
-    public UiText? PercentageText;
+    public Image? ProgressBarGreen;
+    public Image? ProgressBarGiftIcon;
+    public Label? GameOverProgressText;
+    public RoundedPanel? PercentageParent;
+    public Label? PercentageText;
     public GameObject? ScoreParentGameOver;
-    public UiText? ScoreTextGameOver;
-    public UiText? ScoreDescriptionGameOver;
+    public Label? ScoreTextGameOver;
+    public Label? ScoreDescriptionGameOver;
     public CountUp? ScoreGameOverCountUp;
-    public UiImage? GameOverStamp;
-    public UiText? UpperStampText;
-    public UiText? MiddleStampText;
-    public UiText? LowerStampText;
+    public Image? GameOverStamp;
+    public Label? UpperStampText;
+    public Label? MiddleStampText;
+    public Label? LowerStampText;
     public UiParticles? GameOverStampImpactParticles;
-    public UiText? GameOverCoinsEarnedLabel;
+    public Label? GameOverCoinsEarnedLabel;
     public GameObject? GameOverCoinsParent;
-    public UiImage[] GameOverCoins = [];
+    public Image[] GameOverCoins = [];
     public UiMover[] GameOverCoinsMoveScripts = [];
     public GameObject? LevelCompletedParticleParent;
     public UiParticles? LevelCompletedParticle;
     public GameObject? CoinsParticleParent;
     public UiParticles? CoinsParticle;
-    public UiButton? MeaningButton;
-    public UiText? MeaningButtonText;
-    public UiImage? MeaningButtonUnderline;
-    public UiButton? GameOverTransparentPanel;
-    public UiFadeImage? GameOverTransparentPanelImage;
-    public UiImage? GameOverAppNameLogo;
-    public UiImage? GameOverCurtain;
-    public UiImage? GameOverHintCoinImage;
-    public UiImage? CoinsRewardImage;
+    public Button? MeaningButton;
+    public Label? MeaningButtonText;
+    public Image? GameOverTransparentPanelImage;
+    public Image? GameOverAppNameLogo;
+    public Image? GameOverCurtain;
+    public Image? GameOverHintCoinImage;
+    public Image? CoinsRewardImage;
     public GameObject? WordsAndMeaningParent;
-    public UiImage?[] WordFrames = new UiImage?[4];
-    public UiText[][] LettersWords = [[], [], [], []];
-    public UiText?[] Explanations = new UiText?[4];
+    public Image?[] WordFrames = new Image?[4];
+    public Label[][] LettersWords = [[], [], [], []];
+    public Label?[] Explanations = new Label?[4];
     public Timeline? GameOverInNormalDirector;
     public Timeline? GameOverInChapterCompletedDirector;
     public Timeline? GameOverInMissionCompletedDirector;
@@ -131,7 +130,6 @@ public partial class gamecontroller
         if (GameOverLevelText is not null)
         {
             GameOverLevelText.Text = TextCase.ToUpperFor(texts.Translate("levelxcompleted").Replace("_", level.Number.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal), code);
-            FitText(GameOverLevelText, 46f);
         }
         yield return new WaitForSeconds(isLastWordWithStars ? 1.4f : 1f);
 
@@ -142,12 +140,7 @@ public partial class gamecontroller
             && level.meaningWords is { } meanings && meanings.Length == level.puzzleWords.Length;
         if (MeaningButtonText is not null)
         {
-            MeaningButtonText.Text = TextCase.ToUpperFor(texts.Translate(hasMeaning ? "watchwordsandmeanings" : "watchwords"), code);
-            FitText(MeaningButtonText, 24f);
-            if (MeaningButtonUnderline is not null)
-            {
-                MeaningButtonUnderline.Size = MeaningButtonUnderline.Size with { X = MathF.Min(MeaningButtonText.TextWidth(), MeaningButtonText.Size.X) };
-            }
+            MeaningButtonText.Text = "<u>" + TextCase.ToUpperFor(texts.Translate(hasMeaning ? "watchwordsandmeanings" : "watchwords"), code) + "</u>";
         }
         if (MeaningButton is not null)
         {
@@ -199,6 +192,10 @@ public partial class gamecontroller
             CoinsRewardImage.Transform.LocalScale = Vector2.Zero;
             CoinsRewardImage.Alpha = 1f;
         }
+        if (UICanvas?.GetComponent<Canvas>() is { } canvas)
+        {
+            canvas.SortingOrder = 20;
+        }
         GameOverMenu!.Transform.LocalScale = Vector2.One;
         ScaleOf(GameOverLevelText, Vector2.One);
         StartCoroutine(StartLevelsCompletionParticles(0.4f));
@@ -216,7 +213,6 @@ public partial class gamecontroller
             progress.SetProgress(startValue);
         }
         SetText(GameOverProgressText, progressText);
-        FitText(GameOverProgressText, 24f);
         if (GameOverTransparentPanelImage is not null)
         {
             GameOverTransparentPanelImage.Alpha = 0f;
@@ -230,7 +226,6 @@ public partial class gamecontroller
             GameOverCoinsEarnedLabel.Transform.LocalScale = Vector2.Zero;
             GameOverCoinsEarnedLabel.GameObject.SetActive(false);
         }
-        DimToolbar(0.5f);
         shouldNotOpenChapters = true;
         shouldNotOpenShop = true;
         shouldNotOpenSettings = true;
@@ -238,9 +233,9 @@ public partial class gamecontroller
         shouldNotOpenMissions = true;
         GameOverLevelText?.GameObject.SetActive(true);
         GiftParentTransform?.SetActive(false);
-        if (GiftTop is not null)
+        if (GiftTop?.RectTransform is { } lid)
         {
-            GiftTop.Offset = GiftTop.Offset with { Y = CompletedBuilder.GiftLidClosedY };
+            lid.AnchoredPosition = lid.AnchoredPosition with { Y = CompletedBuilder.GiftLidClosedY };
         }
         ScoreParentGameOver?.SetActive(true);
         ScaleOf(ScoreParentGameOver, Vector2.One);
@@ -296,7 +291,6 @@ public partial class gamecontroller
             {
                 GameOverCompletedText.GameObject.SetActive(true);
                 GameOverCompletedText.Text = TextCase.ToUpperFor(texts.Translate("completedplaceholder").Replace("_", nameWithBlank, StringComparison.Ordinal), code).Trim();
-                FitText(GameOverCompletedText, 34f);
             }
             StartCoroutine(CoinsFlyToTop(4f));
             StartCoroutine(PlaySoundAfterDelay("coins", 4.32f));
@@ -372,7 +366,10 @@ public partial class gamecontroller
             var coin = GameOverCoins[i];
             coin.GameObject.SetActive(true);
             coin.Sprite = Art?.Get("CoinsAtlas", (random.Range(0, 8) + 1).ToString(CultureInfo.InvariantCulture)) ?? coin.Sprite;
-            coin.Offset = coin.Offset with { X = random.Range(-90f, 90f) };
+            if (coin.RectTransform is { } place)
+            {
+                place.AnchoredPosition = place.AnchoredPosition with { X = random.Range(-90f, 90f) };
+            }
             StartCoroutine(StartCoinsFlyAfterDelay(d, GameOverCoinsMoveScripts[i], true));
             d += 0.023f;
         }
@@ -381,18 +378,17 @@ public partial class gamecontroller
     private IEnumerator StartCoinsFlyAfterDelay(float delay, UiMover moveScript, bool deactivate)
     {
         yield return new WaitForSeconds(delay);
-        moveScript.StartMoving(CoinCounterOffset(moveScript.GetComponent<UiElement>()!), EngineServices.Random.Range(250f, 300f) * 2.4f, deactivate);
+        moveScript.StartMoving(CoinCounterPosition(), EngineServices.Random.Range(250f, 300f) * 2.4f, deactivate);
     }
 
-    /// <summary>The coin counter's icon, as an offset from the flying coin's anchor.</summary>
-    private Vector2 CoinCounterOffset(UiElement coin)
+    /// <summary>The coin counter's icon, as a place among the flying coins.</summary>
+    private Vector2 CoinCounterPosition()
     {
-        var icon = UICanvas?.Find("CoinsImage")?.GetComponent<UiElement>();
-        if (icon is null || Scene is null)
+        if (CoinsImage?.RectTransform is not { } icon || GameOverCoinsParent?.GetComponent<RectTransform>() is not { } coins)
         {
-            return coin.Offset;
+            return CoinStart;
         }
-        return (icon.ScreenRect.Center - (Scene.ScreenSize * coin.Anchor)) / coin.CanvasScale;
+        return icon.CanvasRect.Center - coins.CanvasRect.Center;
     }
 
     private IEnumerator PlayParticlesAfterDelay(string name, float delay)
@@ -431,7 +427,6 @@ public partial class gamecontroller
         endValue = MathF.Min(endValue, 1f);
         yield return new WaitForSeconds(delay);
         SetText(GameOverProgressText, nwProgressText);
-        FitText(GameOverProgressText, 24f);
         ProgressBarGreen?.GetComponent<ProgressScript>()?.StartProgressAnimation(startValue, endValue);
     }
 
@@ -451,21 +446,9 @@ public partial class gamecontroller
         shouldNotOpenSettings = false;
         shouldNotUseBackButton = false;
         shouldNotOpenMissions = false;
-        DimToolbar(1f);
         if (LevelsText is not null)
         {
             LevelsText.Transform.LocalScale = Vector2.Zero;
-        }
-    }
-
-    private void DimToolbar(float alpha)
-    {
-        foreach (var name in new[] { "CoinsImage", "CoinsHolderImage" })
-        {
-            if (UICanvas?.Find(name)?.GetComponent<UiImage>() is { } icon)
-            {
-                icon.Color = Color.White.WithAlpha(alpha);
-            }
         }
     }
 
@@ -538,6 +521,10 @@ public partial class gamecontroller
         if (WordsAndMeaningParent is not null)
         {
             WordsAndMeaningParent.Transform.LocalScale = new Vector2(wordsPanelScale);
+            if (WordsAndMeaningParent.GetComponent<RectTransform>() is { } panel)
+            {
+                panel.AnchoredPosition = wordsPanelAt;
+            }
         }
         float[] frameYs = (rows, hasMeaning) switch
         {
@@ -573,8 +560,7 @@ public partial class gamecontroller
             {
                 frame.GameObject.SetActive(true);
                 frame.Sprite = length is >= 3 and <= 6 ? Art?.Get(SceneArt.SceneAtlas, "Word" + length.ToString(CultureInfo.InvariantCulture) + "Sprite") : null;
-                frame.Size = new Vector2((84f * length) + 36f, 110f) * WordsPanelUnit;
-                frame.Offset = InWordsPanel(new Vector2(-1f, frameYs[r]));
+                Place(frame, new Vector2(-1f, frameYs[r]), new Vector2((84f * length) + 36f, 110f) * WordsPanelUnit);
             }
             var y = YPositionForLetterInExplanation(hasMeaning, r, rows);
             for (var i = 0; i < letters.Length; i++)
@@ -583,7 +569,7 @@ public partial class gamecontroller
                 if (i < length)
                 {
                     t.Text = TextCase.ToUpperFor(word.Substring(i, 1), gameCode);
-                    t.Offset = InWordsPanel(new Vector2(XPositionForLetterInExplanation(i, length), y));
+                    Place(t, new Vector2(XPositionForLetterInExplanation(i, length), y), null);
                     t.GameObject.SetActive(true);
                 }
                 else
@@ -598,9 +584,8 @@ public partial class gamecontroller
             if (hasMeaning)
             {
                 explanation.Text = GetMeaningWord(word, level.meaningWords![r]);
-                explanation.Offset = InWordsPanel(new Vector2(0f, meaningYs[r]));
+                Place(explanation, new Vector2(0f, meaningYs[r]), null);
                 explanation.GameObject.SetActive(true);
-                FitText(explanation, 22f);
             }
             else
             {
@@ -613,9 +598,21 @@ public partial class gamecontroller
         }
     }
 
-    private Vector2 InWordsPanel(Vector2 local) => wordsPanelAt + (local * WordsPanelUnit * wordsPanelScale);
+    /// <summary>An element of the words panel at a place in panel units; the panel's own scale does the rest.</summary>
+    private static void Place(Graphic element, Vector2 panelPlace, Vector2? size)
+    {
+        if (element.RectTransform is not { } rect)
+        {
+            return;
+        }
+        rect.AnchoredPosition = panelPlace * WordsPanelUnit;
+        if (size is { } s)
+        {
+            rect.SizeDelta = s;
+        }
+    }
 
-    private static void HideText(UiText? text)
+    private static void HideText(Label? text)
     {
         if (text is not null)
         {
@@ -638,8 +635,11 @@ public partial class gamecontroller
                 <= 36 => wide ? (720f, 680f) : (650f, 600f),
                 _ => wide ? (800f, 760f) : (720f, 680f),
             };
-            PercentageParent.Size = PercentageParent.Size with { X = box * WordsPanelUnit * 1.1f };
-            PercentageText.Size = PercentageText.Size with { X = text * WordsPanelUnit * 1.1f };
+            if (PercentageParent.RectTransform is { } boxRect && PercentageText.RectTransform is { } textRect)
+            {
+                boxRect.SizeDelta = boxRect.SizeDelta with { X = box * WordsPanelUnit * 1.1f };
+                textRect.SizeDelta = textRect.SizeDelta with { X = text * WordsPanelUnit * 1.1f };
+            }
         }
         ScaleOf(PercentageParent, Vector2.Zero);
         if (string.IsNullOrEmpty(s) || screen == LevelHelper.ScreenType.ShortPhone)
@@ -649,7 +649,6 @@ public partial class gamecontroller
             return;
         }
         SetText(PercentageText, s);
-        FitText(PercentageText, 22f);
         PercentageParent?.GameObject.SetActive(true);
     }
 
@@ -710,7 +709,10 @@ public partial class gamecontroller
         }
         foreach (var coin in GameOverCoins.Take(16))
         {
-            coin.Offset = CoinStart;
+            if (coin.RectTransform is { } place)
+            {
+                place.AnchoredPosition = CoinStart;
+            }
             if (coin.GetComponent<UiMover>() is { } mover)
             {
                 mover.IsMoving = false;
@@ -778,7 +780,7 @@ public partial class gamecontroller
 
     public void PlayStartNextLevelButton() => Play("StartNextButtonClip", 0.8f);
 
-    private static void SetText(UiText? text, string value)
+    private static void SetText(Label? text, string value)
     {
         if (text is not null)
         {
@@ -786,7 +788,7 @@ public partial class gamecontroller
         }
     }
 
-    private static void ScaleOf(UiElement? e, Vector2 scale)
+    private static void ScaleOf(Component? e, Vector2 scale)
     {
         if (e is not null)
         {
@@ -799,25 +801,6 @@ public partial class gamecontroller
         if (o is not null)
         {
             o.Transform.LocalScale = scale;
-        }
-    }
-
-    /// <summary>Shrinks a line's text size until it fits the element's width, from the size it was designed for.</summary>
-    private static void FitText(UiText? text, float designSize)
-    {
-        if (text is null)
-        {
-            return;
-        }
-        text.TextSize = designSize;
-        if (text.Wrap)
-        {
-            return;
-        }
-        var width = text.TextWidth();
-        if (width > text.Size.X && width > 0f)
-        {
-            text.TextSize = MathF.Max(designSize * text.Size.X / width, designSize * 0.45f);
         }
     }
 }

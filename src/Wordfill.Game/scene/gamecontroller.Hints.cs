@@ -8,6 +8,7 @@ using Wordfill.Engine.Particles;
 using Wordfill.Engine.Platform;
 using Wordfill.Engine.Routines;
 using Wordfill.Engine.Scenes;
+using Wordfill.Engine.UI;
 
 namespace Wordfill.Game;
 
@@ -22,9 +23,9 @@ public partial class gamecontroller
     public Timeline? HintsOutDirector;
     public GameObject? TransparentCanvas;
     public GameObject? HintsPopup;
-    public UiText? HintPopupTitle;
-    public UiText? HintPopupDescription;
-    public UiButton? HintPopupCloseButton;
+    public Label? HintPopupTitle;
+    public Label? HintPopupDescription;
+    public Button? HintPopupCloseButton;
     public GameObject? HintTilesHolder;
     public GameObject? HintsExplosion;
     public GameObject? HintsExplosion2;
@@ -33,26 +34,28 @@ public partial class gamecontroller
     public GameObject? HintsExplosion5;
     public GameObject? hintTileTemplate;
 
-    public UiButton? ButtonHint;
-    public UiButton? Hint1ButtonImage;
-    public UiImage? Hint1ButtonIcon;
-    public UiImage? Hint1ButtonBadge;
-    public UiText? Hint1ButtonBadgeText;
-    public UiText? Hint1AmountText;
-    public UiButton? Hint2ButtonImage;
-    public UiImage? Hint2ButtonIcon;
-    public UiImage? Hint2ButtonBadge;
-    public UiText? Hint2ButtonBadgeText;
-    public UiText? Hint2AmountText;
-    public UiImage? Hint2ButtonLock;
-    public UiButton? Hint3ButtonImage;
-    public UiImage? Hint3ButtonIcon;
-    public UiImage? Hint3ButtonBadge;
-    public UiText? Hint3ButtonBadgeText;
-    public UiText? Hint3AmountText;
-    public UiImage? Hint3ButtonLock;
-    public UiButton? VideoButton;
-    public UiImage? VideoIcon;
+    public Button? ButtonHint;
+    public Image? Hint1ButtonImage;
+    public Image? Hint1ButtonIcon;
+    public Image? Hint1ButtonBadge;
+    public Label? Hint1ButtonBadgeText;
+    public Label? Hint1AmountText;
+    public Button? Hint2Button;
+    public Image? Hint2ButtonImage;
+    public Image? Hint2ButtonIcon;
+    public Image? Hint2ButtonBadge;
+    public Label? Hint2ButtonBadgeText;
+    public Label? Hint2AmountText;
+    public Image? Hint2ButtonLock;
+    public Button? Hint3Button;
+    public Image? Hint3ButtonImage;
+    public Image? Hint3ButtonIcon;
+    public Image? Hint3ButtonBadge;
+    public Label? Hint3ButtonBadgeText;
+    public Label? Hint3AmountText;
+    public Image? Hint3ButtonLock;
+    public Button? VideoButton;
+    public Image? VideoIcon;
 
     /// <summary>Matching a tap to a slot: the overlay and the hint share the slot's centre.</summary>
     public const float LetterTapTolerance = 0.01f;
@@ -108,7 +111,7 @@ public partial class gamecontroller
         DrawHintButton(Hint3ButtonImage, Hint3ButtonIcon, Hint3ButtonBadge, Hint3ButtonBadgeText, Hint3AmountText, Hint3ButtonLock, wallet.GetHintWordUnlocked(), wallet.GetCurrentAmountHint3(), ScoreManager.coinsNeededForHint3);
     }
 
-    private void DrawHintButton(UiImage? background, UiImage? icon, UiImage? badge, UiText? badgeText, UiText? price, UiImage? lockImage, bool unlocked, int stock, int cost)
+    private void DrawHintButton(Image? background, Image? icon, Image? badge, Label? badgeText, Label? price, Image? lockImage, bool unlocked, int stock, int cost)
     {
         var showStock = unlocked && stock != 0;
         var showPrice = unlocked && stock == 0;

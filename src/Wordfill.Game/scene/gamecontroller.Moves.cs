@@ -406,7 +406,7 @@ public partial class gamecontroller
         AnalyticsManager?.ReportCompletedALevel();
         long seconds = analyticsDidGoBackground || analyticsStartTimeLevel == DateTime.MinValue
             ? -1
-            : (long)(DateTime.Now - analyticsStartTimeLevel).TotalSeconds;
+            : (long)(DateTime.UtcNow - analyticsStartTimeLevel).TotalSeconds;
         AnalyticsManager?.CompletedALevel(selectedSuperMode, code, level.Number, ScoreManager.Instance.GetCurrentCurrency(), seconds);
         if (level.Number % 4 == 0)
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Wordfill.Engine.Scenes;
+using Wordfill.Engine.UI;
 
 namespace Wordfill.Game;
 
@@ -9,11 +10,11 @@ public partial class gamecontroller
 #pragma warning restore IDE1006, CS8981
 {
     public GameObject? ShopMenu;
-    public UiText? ShopTitle;
-    public UiText? ShopCoinsText;
-    public UiText[] ShopHintPrices = [];
-    public UiButton? ShopVideoButton;
-    public UiButton? ShopCloseButton;
+    public Label? ShopTitle;
+    public Label? ShopCoinsText;
+    public Label[] ShopHintPrices = [];
+    public Button? ShopVideoButton;
+    public Button? ShopCloseButton;
 
     private MenuState menuStateBeforeShop;
 

@@ -5,6 +5,7 @@ using Wordfill.Engine.Animation;
 using Wordfill.Engine.Audio;
 using Wordfill.Engine.Drawing;
 using Wordfill.Engine.Routines;
+using Wordfill.Engine.UI;
 
 namespace Wordfill.Game;
 
@@ -19,6 +20,7 @@ public partial class gamecontroller
         GameUI?.SetActive(false);
         UpdateHintsButtons();
         SetLocalization();
+        mScreenType = LevelHelper.Instance.screenType;
         AssetProvider?.Setup();
         var index = SettingsHelper.Instance.GetLastSavedBackgroundIndex();
         LoadSkinWithBackgroundIndexAndDontSave(index is >= 0 and <= 13 ? index : 0);
@@ -38,21 +40,29 @@ public partial class gamecontroller
     {
         var texts = LocalizationHelper.Instance;
         var code = SettingsHelper.Instance.SystemLanguageString;
-        if (PlayButton is not null)
+        if (StartButtonText is not null)
         {
-            PlayButton.Text = TextCase.ToUpperFor(texts.Translate("Play"), code);
+            StartButtonText.Text = TextCase.ToUpperFor(texts.Translate("play"), code);
         }
-        if (SuperButton is not null)
+        if (SuperButtonText is not null)
         {
-            SuperButton.Text = TextCase.ToUpperFor(texts.Translate("SuperLevels"), code);
+            SuperButtonText.Text = TextCase.ToUpperFor(texts.Translate("SuperLevels"), code);
         }
         if (LevelWordText is not null)
         {
-            LevelWordText.Text = TextCase.ToUpperFor(texts.Translate("Level"), code);
+            LevelWordText.Text = TextCase.ToUpperFor(texts.Translate("level"), code);
         }
-        if (GameOverNextButton is not null)
+        if (UnlockedFrom20Text is not null)
         {
-            GameOverNextButton.Text = TextCase.ToUpperFor(texts.Translate("Next"), code);
+            UnlockedFrom20Text.Text = TextCase.ToUpperFor(texts.Translate("unlockedfrom20"), code);
+        }
+        if (SuperButtonNewText is not null)
+        {
+            SuperButtonNewText.Text = TextCase.ToUpperFor(texts.Translate("new"), code);
+        }
+        if (GameOverNextButtonText is not null)
+        {
+            GameOverNextButtonText.Text = TextCase.ToUpperFor(texts.Translate("next"), code);
         }
     }
 
@@ -188,6 +198,10 @@ public partial class gamecontroller
     /// <summary>Resumes the stored level of this word language and mode, or starts the one after the last completed.</summary>
     public void StartNextLevel()
     {
+        if (UICanvas?.GetComponent<Canvas>() is { } canvas)
+        {
+            canvas.SortingOrder = 2;
+        }
         draggingPlayableTile = null;
         RemoveTiles();
         var code = SettingsHelper.Instance.GameLanguageString;
@@ -236,7 +250,7 @@ public partial class gamecontroller
         GameUI?.SetActive(true);
         indexesOfCorrectWords = [];
         analyticsDidGoBackground = false;
-        analyticsStartTimeLevel = DateTime.Now;
+        analyticsStartTimeLevel = DateTime.UtcNow;
         LevelTextDirector?.Play();
         LevelsText?.GameObject.SetActive(true);
         StartCoroutine(SetLevelTextAfterDelay(0.1f));
@@ -274,16 +288,24 @@ public partial class gamecontroller
             return;
         }
         const float gap = 12f;
-        var word = LevelWordText.TextWidth();
-        var number = LevelsText.TextWidth();
+        var word = LevelWordText.PreferredWidth;
+        var number = LevelsText.PreferredWidth;
         var left = -(word + gap + number) / 2f;
-        LevelWordText.Offset = LevelWordText.Offset with { X = left + word - (LevelWordText.Size.X / 2f) };
-        LevelsText.Offset = LevelsText.Offset with { X = left + word + gap + (LevelsText.Size.X / 2f) };
+        if (LevelWordText.RectTransform is { } w && LevelsText.RectTransform is { } n)
+        {
+            w.AnchoredPosition = w.AnchoredPosition with { X = left + word - (w.SizeDelta.X / 2f) };
+            n.AnchoredPosition = n.AnchoredPosition with { X = left + word + gap + (n.SizeDelta.X / 2f) };
+        }
     }
 
     private IEnumerator StartTilesInAfterDelay()
     {
         yield return new WaitForSeconds(0.3f);
+        if (TilesHolder is not null && GameInDirector is not { IsPlaying: true })
+        {
+            // The board's grow-in is over (or never ran): the board stands at full size from here on.
+            TilesHolder.Transform.LocalScale = Vector2.One;
+        }
         var tiles = AllPlayableTilesToBePLacedInPrepare.ToList();
         if (tiles.Count == 0)
         {
@@ -296,7 +318,7 @@ public partial class gamecontroller
             StartCoroutine(StartPrepareAnimationAfterDelay(i * 0.1f, tiles[i]));
         }
         yield return new WaitForSeconds(0.5f);
-        startTimeLevel = DateTime.Now;
+        startTimeLevel = DateTime.UtcNow;
         gameIsOverWaitingForRestart = false;
         if (currentLevel is { Number: 1, IsLevel1AndAlreadyPlayed: false, Mode: 0 } && !Store.HasKey("didshowfingerttutorial"))
         {
@@ -312,9 +334,19 @@ public partial class gamecontroller
         yield return new WaitForSeconds(delay);
         tile.Transform.LocalScale = Vector2.Zero;
         tile.GetComponent<Animator>()?.SetTrigger("StartJumpInTrigger");
-        startTimeLevel = DateTime.Now;
+        startTimeLevel = DateTime.UtcNow;
         gameIsOverWaitingForRestart = false;
+
+        // A jump that never plays must not leave a tile the player cannot see.
+        yield return new WaitForSeconds(JumpInLength);
+        if (tile.Transform.LocalScale == Vector2.Zero)
+        {
+            tile.Transform.LocalScale = Vector2.One;
+        }
     }
+
+    /// <summary>Longer than any tile's jump-in; by then a tile stands at full size.</summary>
+    public const float JumpInLength = 0.6f;
 
     /// <summary>The finger shows the first move: a tray tile that fits the first open slot, dragged onto it.</summary>
     private void ShowFinger()
@@ -401,6 +433,11 @@ public partial class gamecontroller
                 break;
         }
         yield return new WaitForSeconds(2f);
+        if (popupblockmode == 1)
+        {
+            // The arrival animation should long be over; a popup that never heard of it still waits for a tap.
+            popupblockmode = 2;
+        }
     }
 
     /// <summary>A tap while a popup waits dismisses it.</summary>

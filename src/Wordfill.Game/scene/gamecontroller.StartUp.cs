@@ -20,6 +20,7 @@ public partial class gamecontroller
         attAdmissionRequest = new ATTAdmissionRequest();
         attAdmissionRequest.RequestCompletedHandler += AttAdmissionRequest_RequestCompletedHandler;
         SetupDirectorEvents();
+        LoadSpritesFromAtlasses();
 
         MissionsHelper.Instance.Setup();
         LevelHelper.Instance.LogScreenType();
@@ -91,9 +92,9 @@ public partial class gamecontroller
             {
                 PrivacyPopupDescription.Text = texts.Translate("privacypolicydescription");
             }
-            if (PrivacyPopupButton is not null)
+            if (PrivacyPopupButtonText is not null)
             {
-                PrivacyPopupButton.Text = texts.Translate("privacypolicyacceptbutton");
+                PrivacyPopupButtonText.Text = texts.Translate("privacypolicyacceptbutton");
             }
         }
         else if (attAdmissionRequest?.ATTStatusIsDetermined() == false)
@@ -171,13 +172,15 @@ public partial class gamecontroller
         }
     }
 
+    /// <summary>The super-levels button: a lock until level 20, then a "new" mark until a super level was played.</summary>
     public void UpdateStartScreenVars()
     {
         var unlocked = SettingsHelper.Instance.SuperLevelsUnlocked;
-        if (SuperButtonIcon is not null)
-        {
-            SuperButtonIcon.GameObject.SetActive(!unlocked);
-        }
+        var isNew = unlocked && SettingsHelper.Instance.ShowNewIconOnSuperLevelWhenUnlocked;
+        SuperButtonIcon?.GameObject.SetActive(!unlocked);
+        SuperButtonNewIcon?.GameObject.SetActive(isNew);
+        SuperButtonNewText?.GameObject.SetActive(isNew);
+        UpdateHintsButtons();
     }
 
     /// <summary>The values stored on the very first start, and the wallet's texts.</summary>
@@ -211,6 +214,28 @@ public partial class gamecontroller
         Store.Save();
         showPrivacyPolicy = false;
         ClosePrivacyPolicyDirector?.Play();
+    }
+
+    /// <summary>"version (migration missions)": each part only when it holds something.</summary>
+    public string GetVersionInfo()
+    {
+        var text = new StringBuilder();
+        var version = EngineServices.Device.AppVersion;
+        if (!string.IsNullOrWhiteSpace(version))
+        {
+            text.Append(version).Append(" (");
+        }
+        var migration = SettingsHelper.Instance.GetMigrationInfo();
+        if (!string.IsNullOrWhiteSpace(migration))
+        {
+            text.Append(migration).Append(' ');
+        }
+        var missions = MissionsHelper.Instance.GetMissionMigrationInfo();
+        if (!string.IsNullOrWhiteSpace(missions))
+        {
+            text.Append(missions);
+        }
+        return text.Append(')').ToString();
     }
 
     public void ShowCoins(int coins)

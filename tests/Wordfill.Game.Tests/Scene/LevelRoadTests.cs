@@ -6,14 +6,44 @@ namespace Wordfill.Game.Tests.Scene;
 public class LevelRoadTests
 {
     /// <summary>Level 3 is the first with a star row; a player who completed level 2 gets it fresh.</summary>
-    private static SceneHost AtStarLevel()
+    private static SceneHost AtStarLevel() => AtLevel(3);
+
+    private static SceneHost AtLevel(int number)
     {
         var store = new MemoryKeyValueStore();
-        var s = SceneHost.Start(store);
-        SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(2, "en", false);
-        s = SceneHost.Start(store).Play();
-        Assert.Equal(3, s.Level.Number);
+        SceneHost.Start(store);
+        SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(number - 1, "en", false);
+        var s = SceneHost.Start(store).Play();
+        Assert.Equal(number, s.Level.Number);
         return s;
+    }
+
+    [Theory]
+    [InlineData(3, false, 0)]
+    [InlineData(4, false, 1)]
+    [InlineData(4, true, 1)]
+    public void Completion_reports_the_level_time_unless_the_game_was_paused_and_checks_videos_every_fourth_level(int number, bool pause, int reloadChecks)
+    {
+        var s = AtLevel(number);
+        if (pause)
+        {
+            s.Host.Scene.SetApplicationPaused(true);
+            s.Host.Scene.SetApplicationPaused(false);
+        }
+        foreach (var r in s.Rows)
+        {
+            s.SolveRow(r);
+        }
+        Assert.Equal(1, s.Game.AnalyticsManager!.CompletedLevels);
+        Assert.Equal(reloadChecks, s.Game.AdManager!.ReloadChecks);
+        if (pause)
+        {
+            Assert.Equal(-1, s.Game.AnalyticsManager.LastLevelTime);
+        }
+        else
+        {
+            Assert.InRange(s.Game.AnalyticsManager.LastLevelTime, 0, 5);
+        }
     }
 
     [Theory]
@@ -39,6 +69,9 @@ public class LevelRoadTests
         Assert.Equal(pays, s.Host.Sounds.Events.Any(e => e.Clip == "CoinsCollected"));
         Assert.Equal(!pays, s.Host.Sounds.Events.Any(e => e.Clip == "starsEndedAudio"));
         Assert.Equal(pays, s.Game.isLastWordWithStars);
+        // The coins have flown to the counter and are gone; paid stars went back to the pool.
+        Assert.DoesNotContain(s.Host.Scene.Root.GetComponentsInChildren<MoveScript>(), m => m.GameObject.Name == "coin");
+        Assert.Equal(pays, s.Game.multipliers.Count == 0);
     }
 
     [Fact]
@@ -157,6 +190,33 @@ public class LevelRoadTests
 
         // Shown once for the player's life.
         Assert.Equal(0, SceneHost.Start(store).Play().Game.popupblockmode);
+    }
+
+    [Fact]
+    public void Animations_that_never_play_leave_neither_a_hidden_tile_nor_a_locked_board()
+    {
+        var store = new MemoryKeyValueStore();
+        SceneHost.Start(store);
+        SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(7, "en", false);
+        var s = SceneHost.Start(store);
+        foreach (var animator in s.Game.objectPool!.FreeList(ObjectPool.PoolType.PlayableTile).Select(t => t.GetComponent<Engine.Animation.Animator>()!))
+        {
+            animator.Enabled = false;
+        }
+        s.Game.PopupArrowDownInDirector = null;
+        s.Game.PressedAcceptPrivacyPolicy();
+        Assert.True(s.Host.RunUntil(() => s.Game.isWaitingForPlayButton));
+        s.Tap(s.Game.PlayButton!);
+        Assert.True(s.Host.RunUntil(() => s.Game.currentLevel is not null));
+        Assert.Equal(1, s.Game.popupblockmode);
+
+        Assert.True(s.Host.RunUntil(() => s.Game.popupblockmode == 2, 4f));
+        s.Host.TapAt(SceneHost.Nowhere);
+        Assert.True(s.Host.RunUntil(() => s.Game.popupblockmode == 0, 1f));
+        s.Host.RunSeconds(2f);
+        Assert.All(s.Game.puzzleTiles, t => Assert.Equal(System.Numerics.Vector2.One, t.Transform.LocalScale));
+        s.SolveRow(0);
+        Assert.Contains(0, s.Game.indexesOfCorrectWords);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public class MoveTests
         s.Host.PressAt(home);
         Assert.Same(tile, s.Game.draggingPlayableTile);
         Assert.Equal(home + new Vector2(0f, 0.7f), s.PositionOf(tile));
+        Assert.Equal((15, 16), Orders(tile));
         var lift = new Vector2(0f, 0.7f);
         s.Host.DragTo(target - lift);
         s.Host.RunFrames();
@@ -41,6 +42,7 @@ public class MoveTests
             var record = Assert.Single(stored);
             Assert.Equal((0, s.StateOf(slot).PuzzleColumn, s.StateOf(tile).identifierNumber), (record.PlacedRow, record.PlacedColumn, record.IdentifierNumber));
             Assert.StartsWith("PlaceTile", Assert.Single(s.SoundsSince(at)));
+            Assert.Equal((6, 7), Orders(tile));
         }
         else
         {
@@ -51,6 +53,22 @@ public class MoveTests
         }
         Assert.False(s.StateOf(slot).ShowedAsPlacebleInPreviousFrame);
         Assert.Null(s.Game.draggingPlayableTile);
+    }
+
+    private static (int Face, int Letter) Orders(Engine.Scenes.GameObject tile) =>
+        (tile.Find("Tile")!.GetComponent<Engine.Drawing.SpriteRenderer>()!.SortingOrder, tile.Find("LetterText")!.GetComponent<Engine.Drawing.WorldText>()!.SortingOrder);
+
+    [Fact]
+    public void With_the_sound_switched_off_the_board_plays_nothing()
+    {
+        var s = SceneHost.Start();
+        SettingsHelper.Instance.SetSoundOn(false);
+        var off = s.Host.Time;
+        s.Play();
+        s.SolveRow(0);
+        s.Host.PressAt(s.PositionOf(s.Game.placedPlayableTiles[0]));
+        s.Host.ReleaseAt(SceneHost.Nowhere);
+        Assert.Empty(s.SoundsSince(off));
     }
 
     [Fact]
@@ -161,8 +179,9 @@ public class MoveTests
         var s = SceneHost.Start().Play();
         var tile = s.Game.puzzleTiles[0];
         var screen = s.Host.WorldToScreen(s.PositionOf(tile));
-        var cover = new Engine.Scenes.GameObject("Cover", s.Game.UICanvas);
-        cover.AddComponent(new UiButton { Anchor = Vector2.Zero, Offset = screen / s.Game.CoinsText!.CanvasScale, Size = new Vector2(80f, 80f), Order = 40 });
+        var canvas = s.Game.UICanvas!.GetComponent<Engine.UI.Canvas>()!;
+        var cover = Engine.UI.UiFactory.CreateElement(s.Game.UICanvas, "Cover", new Engine.UI.RectGeometry(Vector2.Zero, Vector2.Zero, new Vector2(0.5f), canvas.ScreenToCanvas(screen), new Vector2(80f, 80f)));
+        cover.GameObject.AddComponent(new Engine.UI.Image { Color = Engine.Drawing.Color.White.WithAlpha(0.01f) });
         s.Host.RunFrames();
 
         s.Host.PressAt(s.PositionOf(tile));

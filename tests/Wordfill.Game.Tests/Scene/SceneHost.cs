@@ -2,6 +2,7 @@ using System.Numerics;
 using Wordfill.Engine.Hosting;
 using Wordfill.Engine.Platform;
 using Wordfill.Engine.Scenes;
+using Wordfill.Engine.UI;
 
 namespace Wordfill.Game.Tests.Scene;
 
@@ -86,7 +87,7 @@ internal sealed class SceneHost
     public static readonly Vector2 Nowhere = new(-2.7f, -4.6f);
 
     /// <summary>A real press and release on an interface element, through the pointer.</summary>
-    public void Tap(UiElement element) => Host.TapAtScreen(element.ScreenRect.Center);
+    public void Tap(Component element) => Host.TapAtScreen(element.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center);
 
     public TileState StateOf(GameObject o) => o.GetComponent<TileState>()!;
 

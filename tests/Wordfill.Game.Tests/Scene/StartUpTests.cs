@@ -86,11 +86,69 @@ public class StartUpTests
         s.Game.PressedAcceptPrivacyPolicy();
         s.Host.RunSeconds(2.6f);
         var at = s.Host.Time;
+        Assert.True(s.Game.SuperButtonIcon!.GameObject.ActiveSelf);
+        Assert.False(s.Game.SuperButtonNewIcon!.GameObject.ActiveSelf);
+        Assert.False(s.Game.SuperButtonNewText!.GameObject.ActiveSelf);
         s.Tap(s.Game.SuperButton!);
         Assert.Contains("cantDo", s.SoundsSince(at));
         Assert.True(s.Game.UnlockedFrom20Overlay!.GameObject.ActiveSelf);
         Assert.False(s.Game.alreadyPressedStartMenuPlayButton);
         s.Host.RunSeconds(3.05f);
         Assert.False(s.Game.UnlockedFrom20Overlay.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("2.1", "2.1 (mgfno -)")]
+    [InlineData(" ", "mgfno -)")]
+    public void The_version_text_leaves_out_blank_parts(string version, string expected)
+    {
+        var s = SceneHost.Start(device: new DeviceProfile { AppVersion = version });
+        Assert.Equal(expected, s.Game.GetVersionInfo());
+    }
+
+    [Fact]
+    public void The_super_levels_button_once_unlocked_plays_super_level_one_apart_from_the_normal_levels()
+    {
+        var store = new MemoryKeyValueStore();
+        var first = SceneHost.Start(store).Play();
+        first.SolveRow(0);
+        SettingsHelper.Instance.UnlockSuperLevels();
+
+        var s = SceneHost.Start(store);
+        Assert.False(s.Game.SuperButtonIcon!.GameObject.ActiveSelf);
+        Assert.True(s.Game.SuperButtonNewIcon!.GameObject.ActiveSelf);
+        Assert.True(s.Game.SuperButtonNewText!.GameObject.ActiveSelf);
+        Assert.True(s.Host.RunUntil(() => s.Game.isWaitingForPlayButton));
+        s.Tap(s.Game.SuperButton!);
+        Assert.Equal("yes", store.GetString("playedasuperlevel"));
+        Assert.False(s.Game.SuperButtonNewIcon.GameObject.ActiveSelf);
+        Assert.False(s.Game.SuperButtonNewText.GameObject.ActiveSelf);
+        s.WaitForBoard();
+        Assert.True(gamecontroller.selectedSuperMode);
+        Assert.Equal(1, s.Level.Mode);
+        Assert.Equal("   1", s.Game.LevelsText!.Text);
+        Assert.True(s.Game.LevelThunderImage!.GameObject.ActiveInHierarchy);
+        Assert.Equal(System.Numerics.Vector2.One, s.Game.LevelThunderImage.Transform.LocalScale);
+        Assert.Empty(s.Game.placedPlayableTiles);
+        Assert.Equal(1, store.GetInt("ensuperlevel_number"));
+        Assert.False(s.Game.isPlayingFingerAnimation);
+
+        // The normal level keeps its own progress.
+        var normal = SceneHost.Start(store).Play();
+        Assert.False(gamecontroller.selectedSuperMode);
+        Assert.NotEmpty(normal.Game.placedPlayableTiles);
+    }
+
+    [Fact]
+    public void The_interface_pictures_are_found_by_name_in_the_generated_atlases()
+    {
+        var g = SceneHost.Start().Game;
+        Assert.NotNull(g.ToggleOn);
+        Assert.NotNull(g.ToggleOff);
+        Assert.Equal(3, g.LevelPathsBackgrounds.Count);
+        Assert.Equal(10, g.LevelSelectObjects.Count);
+        Assert.All(g.LevelPathsBackgrounds.Concat(g.LevelSelectObjects), Assert.NotNull);
+        Assert.All(new[] { g.StartButtonImage, g.SuperButtonImage, g.CoinsImage, g.ResetTilesButtonIcon, g.AppNameLogo, g.TipTipImage }, i => Assert.NotNull(i!.Sprite));
+        Assert.Equal("button_startmenu_groen", g.StartButtonImage!.Sprite!.Name);
     }
 }

@@ -30,9 +30,30 @@ public sealed class AdManager : Component
 
     public void CheckReloadingAds() => ReloadChecks++;
 
+    public const string DidShowRateKey = "DidShowRate";
+
+    /// <summary>Whether to offer the rating prompt after a level: once, at level 21, as the stored rating mode says.</summary>
+    public RateInfo GetRateInfo(int levelNumber)
+    {
+        var store = Engine.Platform.EngineServices.Store;
+        var mode = gamecontroller.RateMode;
+        if (store.HasKey(DidShowRateKey) || mode is not { Length: 2 } || levelNumber != 21)
+        {
+            return new RateInfo(false);
+        }
+        store.SetInt(DidShowRateKey, 1);
+        store.Save();
+        var first = mode[0];
+        var ios = Engine.Platform.EngineServices.Device.Platform == Engine.Platform.RuntimePlatform.IPhonePlayer;
+        return new RateInfo(ios ? first is '1' or '2' : first is '1' or '3');
+    }
+
     /// <summary>Tells listeners again that no video is there (keeps the event in use for when one is).</summary>
     public void ReportUnavailable() => OnAddReadyChanged?.Invoke(false);
 }
+
+/// <summary>The advice after a completed level.</summary>
+public readonly record struct RateInfo(bool ShowRate);
 
 /// <summary>The tracking-consent gate: consent counts as settled and nothing is asked.</summary>
 public sealed class ATTAdmissionRequest
