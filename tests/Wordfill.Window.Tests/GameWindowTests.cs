@@ -93,7 +93,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
         }
     }
 
-    private static Vector2 Centre(Component element) => element.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center;
+    internal static Vector2 Centre(Component element) => element.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center;
 
     private static int DarkPixels(Raylib_cs.Image shot, int x, int y, int radius)
     {
@@ -112,7 +112,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
         return n;
     }
 
-    private static void RunSeconds(RaylibHost host, float seconds)
+    internal static void RunSeconds(RaylibHost host, float seconds)
     {
         var end = host.Scene.Clock.Time + seconds;
         while (host.Scene.Clock.Time < end)
@@ -121,7 +121,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
         }
     }
 
-    private static bool RunUntil(RaylibHost host, Func<bool> condition, float seconds)
+    internal static bool RunUntil(RaylibHost host, Func<bool> condition, float seconds)
     {
         var end = host.Scene.Clock.Time + seconds;
         while (!condition())
@@ -136,7 +136,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
     }
 
     /// <summary>Moves and presses the X server's pointer over the test window, as a player's mouse would.</summary>
-    private sealed class XPointer(RaylibHost host)
+    internal sealed class XPointer(RaylibHost host)
     {
         private readonly string window = Xdotool("search", "--name", "Wordfill window tests").Split('\n')[0].Trim();
 

@@ -30,7 +30,9 @@ public static class CompletedBuilder
         c.GameOverTransparentPanelImage = Picture(Full(menu, "GameOverTransparentPanelImage"), null, Color.FromBytes(10, 6, 30, 0), takesPointer: true);
         Panel(At(menu, "GameOverCardEdge", new Vector2(0f, -36f), new Vector2(480f, 700f)), Color.FromBytes(214, 176, 120), 44f);
         c.GameOverCard = Panel(At(menu, "GameOverCard", new Vector2(0f, -30f), new Vector2(480f, 700f)), GameScene.Cream, 44f).GameObject;
-        c.GameOverAppNameLogo = Picture(At(menu, "GameOverAppNameLogo", new Vector2(0f, 380f), new Vector2(300f, 80f)), Ui("wordzorviklogo"));
+        var logo = Ui("wordzorviklogo");
+        var logoSize = logo is null ? new Vector2(380f, 120f) : new Vector2(380f, 380f * logo.Height / logo.Width);
+        c.GameOverAppNameLogo = Picture(At(menu, "GameOverAppNameLogo", new Vector2(0f, 40f), logoSize), logo);
         c.GameOverCurtain = Picture(At(menu, "GameOverCurtain", Vector2.Zero, new Vector2(10f, 10f)), null, Color.Clear);
         c.GameOverHintCoinImage = Picture(At(menu, "GameOverHintCoinImage", Vector2.Zero, new Vector2(10f, 10f)), null, Color.Clear);
 
@@ -104,7 +106,7 @@ public static class CompletedBuilder
 
         var confetti = Full(menu, "LevelCompletedParticleParent");
         c.LevelCompletedParticleParent = confetti.GameObject;
-        c.LevelCompletedParticle = Full(confetti.GameObject, "LevelCompletedParticle").Add(new UiParticles { Count = 110 });
+        c.LevelCompletedParticle = Full(confetti.GameObject, "LevelCompletedParticle").Add(new UiParticles { Count = 70 });
         var sparkle = At(menu, "CoinsParticleParent", new Vector2(0f, 60f), new Vector2(10f, 10f));
         c.CoinsParticleParent = sparkle.GameObject;
         c.CoinsParticle = sparkle.Add(new UiParticles { Burst = true, Count = 30, Colours = [Gold, Color.FromBytes(255, 230, 120)] });
@@ -125,6 +127,12 @@ public static class CompletedBuilder
         c.GameOverCoinsMoveScripts = [.. movers];
         coins.SetActive(false);
         menu.SetActive(false);
+
+        // The coin counter stays bright over the dimmed panel: the coins fly into it.
+        foreach (var counter in new Component?[] { c.CoinsHolderImage, c.CoinsImage, c.CoinsText })
+        {
+            counter?.GameObject.SetAsLastSibling();
+        }
 
         BuildDirectors(main, c);
         c.GameOverNextButton.OnClick.AddListener(c.PressedNextButton);
@@ -165,10 +173,10 @@ public static class CompletedBuilder
             t.At(length - 0.9f).On(titleObject).ScaleTo(Vector2.Zero, 0.25f, Ease.InQuad)
                 .On(c.ScoreParentGameOver!).ScaleTo(Vector2.Zero, 0.25f, Ease.InQuad);
 
-        c.GameOverInNormalDirector = Opening(3.12f);
+        c.GameOverInNormalDirector = Opening(3.12f).At(0.5f).On(c.GameOverAppNameLogo!.GameObject).ScaleTo(Vector2.One, 0.5f, Ease.OutBack, Vector2.Zero);
         c.GameOverInChapterCompletedDirector = Closing(Gift(Opening(6.2f)), 6.2f);
         c.GameOverInMissionCompletedDirector = Closing(Stamp(Opening(5f), 3.3f), 5f);
-        c.GameOverInMissionAndChapterCompletedDirector = Closing(Stamp(Gift(Opening(8.3f)).At(5.55f).On(c.GiftParentTransform!).ScaleTo(Vector2.Zero, 0.3f, Ease.InQuad), 5.9f), 8.3f);
+        c.GameOverInMissionAndChapterCompletedDirector = Closing(Stamp(Gift(Opening(8.3f)).At(5.55f).On(c.GiftParentTransform!).ScaleTo(Vector2.Zero, 0.3f, Ease.InQuad).At(5.8f).On(c.GameOverBeams!.GameObject).SetActive(false), 5.9f), 8.3f);
         c.GameOverOutDirector = Timeline.For(main).On(c.GameOverMenu!).ScaleTo(Vector2.Zero, 0.26f, Ease.InQuad)
             .On(c.GameOverTransparentPanelImage!.GameObject).FadeTo(0f, 0.26f).WithLength(0.3f);
         foreach (var d in new[] { c.GameOverInNormalDirector, c.GameOverInChapterCompletedDirector, c.GameOverInMissionCompletedDirector, c.GameOverInMissionAndChapterCompletedDirector, c.GameOverOutDirector })

@@ -27,7 +27,7 @@ public partial class gamecontroller
     public const float WordsPanelUnit = 0.6f;
 
     /// <summary>The words panel sits this much higher than its table place, over the card's middle.</summary>
-    public const float WordsPanelRaise = 90f;
+    public const float WordsPanelRaise = 60f;
 
     public GameObject? GameOverMenu;
     public GameObject? GameOverCard;
@@ -127,6 +127,7 @@ public partial class gamecontroller
         var code = SettingsHelper.Instance.SystemLanguageString;
         var texts = LocalizationHelper.Instance;
         SetText(ScoreTextGameOver, wordsPlayedBeforeCompletion.ToString(CultureInfo.InvariantCulture));
+        SetText(ScoreDescriptionGameOver, TextCase.ToUpperFor(texts.GetWisdomTranslation(), code));
         if (GameOverLevelText is not null)
         {
             GameOverLevelText.Text = TextCase.ToUpperFor(texts.Translate("levelxcompleted").Replace("_", level.Number.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal), code);
