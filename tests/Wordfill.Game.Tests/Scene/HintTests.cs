@@ -11,7 +11,7 @@ public class HintTests
     {
         store ??= new MemoryKeyValueStore();
         SceneHost.Start(store);
-        SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(level - 1, "en", false);
+        SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(level - 1, SettingsHelper.Instance.GameLanguageString, false);
         store.SetInt("missionswords", wordsPlayed);
         store.Save();
         var s = SceneHost.Start(store).Play();
