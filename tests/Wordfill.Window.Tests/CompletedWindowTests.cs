@@ -12,6 +12,52 @@ namespace Wordfill.Window.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class CompletedWindowTests(WindowFixture fixture)
 {
+    [Fact]
+    public void The_hints_popup_dims_the_board_and_a_tapped_slot_shows_its_letter()
+    {
+        var store = EngineServices.UseTestDoubles(3);
+        store.SetString(gamecontroller.AcceptedPrivacyPolicyKey, "yes");
+        GameServices.ResetForTests();
+        SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(5, "en", false);
+        GameServices.ResetForTests();
+        using var font = RaylibFontLoader.Load(fixture.FontFile, 64, new RecordingLog());
+        var scene = new Scene(new Vector2(540, 960));
+        using var host = RaylibHost.Create(scene, fixture.Window, [font], new RecordingLog(), withAudio: false);
+        var game = GameScene.Build(scene, SceneArt.Create());
+        var pointer = new XPointer(host);
+        Assert.True(RunUntil(host, () => game.isWaitingForPlayButton, 6f));
+        pointer.Click(Centre(game.PlayButton!));
+        Assert.True(RunUntil(host, () => game.currentLevel is not null && !game.isWaiting, 4f));
+        RunSeconds(host, 2f);
+        ScoreManager.Instance.SetHintWordUnlocked(true);
+        ScoreManager.Instance.AddAmountHint1(2);
+        ScoreManager.Instance.AddAmountHint3(1);
+        game.UpdateHintsButtons();
+
+        pointer.Click(Centre(game.ButtonHint!));
+        pointer.Click(Centre(game.Hint3Button!));
+        RunSeconds(host, 0.5f);
+        Assert.Equal(MenuState.HintsPopup, game.menuState);
+        host.RunFramesAndCapture(2, Path.Combine(WindowFixture.OutputFolder, "hints-popup.png"));
+
+        var camera = scene.MainCamera!;
+        var slot = game.emptyTilesOnBoard.Last();
+        pointer.Click(camera.WorldToScreenPoint(slot.Transform.Position));
+        RunSeconds(host, 0.6f);
+        Assert.Equal(MenuState.None, game.menuState);
+        var shown = game.hintTiles.Select(t => t.GetComponent<HintInfo>()!).Count(h => h.HintPlaced);
+        Assert.True(shown >= 2, $"{shown} hints shown");
+        host.RunFramesAndCapture(2, Path.Combine(WindowFixture.OutputFolder, "hints-shown.png"));
+
+        // Neither a stock nor the price: the coins screen instead.
+        pointer.Click(Centre(game.Hint3Button!));
+        Assert.True(game.ShopMenu!.ActiveSelf);
+        host.RunFramesAndCapture(2, Path.Combine(WindowFixture.OutputFolder, "coins-screen.png"));
+        pointer.Click(Centre(game.ShopCloseButton!));
+        Assert.False(game.ShopMenu.ActiveSelf);
+        Assert.Equal(MenuState.None, game.menuState);
+    }
+
     [Theory]
     [InlineData(2, 0, 1, "normal")]
     [InlineData(6, 0, 2, "chapter")]

@@ -12,7 +12,7 @@ namespace Wordfill.Game;
 /// <summary>Builds the hints' scene content: the hint tile template, the buttons, the popup, the effects and the coins screen.</summary>
 public static class HintsBuilder
 {
-    public static readonly Color HintInk = Color.FromBytes(255, 236, 150);
+    public static readonly Color HintInk = Color.FromBytes(226, 118, 18);
 
     /// <summary>Canvas places of the bottom row's buttons, from the bottom-left corner.</summary>
     public static readonly Vector2 VideoButtonAt = new(170f, 70f);
@@ -48,13 +48,13 @@ public static class HintsBuilder
         (c.Hint3Button, c.Hint3ButtonImage, c.Hint3ButtonIcon, c.Hint3ButtonBadge, c.Hint3ButtonBadgeText, c.Hint3AmountText, c.Hint3ButtonLock) = HintButton(gameUi, art, "Hint3Button", Hint3At, "wordhinticon", withLock: true);
 
         // The popup: a card at the top naming the hint, over the dimmed board whose open slots glow.
-        var popup = UiKit.At(c.UICanvas!, "HintsPopup", new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(460f, 140f));
+        var popup = UiKit.At(c.UICanvas!, "HintsPopup", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(460f, 116f));
         UiKit.Panel(popup, GameScene.Cream, 30f, takesPointer: true);
-        var band = UiKit.At(popup.GameObject, "HintsPopupBand", new Vector2(0f, 45f), new Vector2(300f, 46f));
+        var band = UiKit.At(popup.GameObject, "HintsPopupBand", new Vector2(0f, 30f), new Vector2(300f, 44f));
         UiKit.Panel(band, CompletedBuilder.Violet, 23f);
         c.HintPopupTitle = UiKit.Words(UiKit.At(band.GameObject, "HintPopupTitle", Vector2.Zero, new Vector2(280f, 40f)), 26f);
-        c.HintPopupDescription = UiKit.Words(UiKit.At(popup.GameObject, "HintPopupDescription", new Vector2(0f, -22f), new Vector2(400f, 70f)), 22f, GameScene.TileInk, wrap: true);
-        c.HintPopupCloseButton = UiKit.Pressable(popup.GameObject, "HintPopupCloseButton", UiKit.Middle, new Vector2(212f, 63f), new Vector2(56f, 56f), art.Get(SceneArt.ShopAtlas, "closenew"), out _);
+        c.HintPopupDescription = UiKit.Words(UiKit.At(popup.GameObject, "HintPopupDescription", new Vector2(0f, -22f), new Vector2(400f, 56f)), 22f, GameScene.TileInk, wrap: true);
+        c.HintPopupCloseButton = UiKit.Pressable(popup.GameObject, "HintPopupCloseButton", UiKit.Middle, new Vector2(-212f, 50f), new Vector2(56f, 56f), art.Get(SceneArt.ShopAtlas, "closenew"), out _);
         c.HintPopupCloseButton.OnClick.AddListener(c.PressedCloseHintsPopupButton);
         popup.GameObject.SetActive(false);
         c.HintsPopup = popup.GameObject;
@@ -91,7 +91,7 @@ public static class HintsBuilder
     {
         var t = new GameObject("hintTile");
         var glow = new GameObject("Glow", t);
-        glow.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, "Glow"), Color = HintInk, SortingOrder = 5 });
+        glow.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, "Glow"), Color = Color.FromBytes(255, 224, 120), SortingOrder = 5 });
         if (glow.GetComponent<SpriteRenderer>()!.Sprite is { } s && s.WorldSize.X > 0f)
         {
             glow.Transform.LocalScale = new Vector2(GameScene.TileWorldSize * 1.1f / s.WorldSize.X);

@@ -230,9 +230,10 @@ public partial class gamecontroller
             {
                 box.Enabled = true;
             }
-            if (overlay.GetComponent<TileState>() is { } state)
+            // The slots that can take the hint glow above the dimmed board.
+            if (overlay.GetComponent<TileState>() is { } state && overlay.Find("Tile")?.GetComponent<SpriteRenderer>() is { } face)
             {
-                state.SetPlaceble(true);
+                face.Sprite = state.EmptyTilePlaceble ?? face.Sprite;
             }
             SetOrders(overlay, 9, 9);
             overlay.SetActive(true);
@@ -354,7 +355,10 @@ public partial class gamecontroller
         foreach (var overlay in openHintOverlayTiles)
         {
             SetOrders(overlay, 2, 2);
-            overlay.GetComponent<TileState>()?.SetPlaceble(false);
+            if (overlay.GetComponent<TileState>() is { } state && overlay.Find("Tile")?.GetComponent<SpriteRenderer>() is { } face)
+            {
+                face.Sprite = state.EmptyTileNormal ?? face.Sprite;
+            }
             overlay.SetActive(false);
             objectPool?.PoolObject(overlay, ObjectPool.PoolType.EmptyTileGame);
         }
