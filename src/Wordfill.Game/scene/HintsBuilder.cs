@@ -48,6 +48,10 @@ public static class HintsBuilder
         (c.Hint3Button, c.Hint3ButtonImage, c.Hint3ButtonIcon, c.Hint3ButtonBadge, c.Hint3ButtonBadgeText, c.Hint3AmountText, c.Hint3ButtonLock) = HintButton(gameUi, art, "Hint3Button", Hint3At, "wordhinticon", withLock: true);
 
         // The popup: a card at the top naming the hint, over the dimmed board whose open slots glow.
+        var blocker = UiKit.Full(c.UICanvas!, "HintsPopupBlocker");
+        UiKit.Picture(blocker, null, Color.Clear, takesPointer: true);
+        blocker.GameObject.SetActive(false);
+        c.HintsPopupBlocker = blocker.GameObject;
         var popup = UiKit.At(c.UICanvas!, "HintsPopup", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(460f, 116f));
         UiKit.Panel(popup, GameScene.Cream, 30f, takesPointer: true);
         var band = UiKit.At(popup.GameObject, "HintsPopupBand", new Vector2(0f, 30f), new Vector2(300f, 44f));

@@ -726,14 +726,21 @@ public partial class gamecontroller
         CoinsParticleParent?.SetActive(false);
         GameOverStampImpactParticles?.GameObject.SetActive(false);
         GameOverNextButton.Interactable = false;
-        // The store rating prompt exists only on phones; on the desktop Next always leads on with its sound.
-        PlayStartNextLevelButton();
+        if (currentLevel is not null && AdManager?.GetRateInfo(currentLevel.Number).ShowRate == true)
+        {
+            ShowRateForced();
+        }
+        else
+        {
+            PlayStartNextLevelButton();
+        }
         GameOverMenuAnimationsEnded();
     }
 
     /// <summary>Where the flying coins wait: over the gift.</summary>
     public static readonly Vector2 CoinStart = new(0f, 60f);
 
+    /// <summary>The store rating prompt exists only on phones: on the desktop a due prompt is dropped, its mark already stored.</summary>
     public void ShowRateForced()
     {
     }

@@ -27,6 +27,9 @@ public partial class gamecontroller
     public Label? HintPopupDescription;
     public Button? HintPopupCloseButton;
     public GameObject? HintTilesHolder;
+
+    /// <summary>Takes the interface's touches while the popup is open, so only the board's glowing slots and the close button answer.</summary>
+    public GameObject? HintsPopupBlocker;
     public GameObject? HintsExplosion;
     public GameObject? HintsExplosion2;
     public GameObject? HintsExplosion3;
@@ -241,6 +244,7 @@ public partial class gamecontroller
         }
         isWaiting = true;
         TransparentCanvas?.SetActive(true);
+        HintsPopupBlocker?.SetActive(true);
         var texts = LocalizationHelper.Instance;
         var code = SettingsHelper.Instance.SystemLanguageString;
         if (HintPopupTitle is not null)
@@ -374,6 +378,7 @@ public partial class gamecontroller
         UpdateHintsButtons();
         yield return new WaitForSeconds(0.3f);
         TransparentCanvas?.SetActive(false);
+        HintsPopupBlocker?.SetActive(false);
         HintsPopup?.SetActive(false);
         isWaiting = false;
         menuState = MenuState.None;

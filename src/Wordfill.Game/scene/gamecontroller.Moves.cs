@@ -38,7 +38,7 @@ public partial class gamecontroller
         var fingerDown = Finger.Down && !Finger.OverInterface;
         if (menuState != MenuState.None)
         {
-            if (menuState == MenuState.HintsPopup && fingerDown)
+            if (menuState == MenuState.HintsPopup && Finger.Down)
             {
                 HintsPopupTouch();
             }

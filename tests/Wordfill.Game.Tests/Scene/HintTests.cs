@@ -100,8 +100,15 @@ public class HintTests
         s.Host.RunSeconds(0.35f);
         Assert.False(s.Game.isWaiting);
 
-        var tapped = s.HiddenSlots(row)[1];
+        // The popup holds the interface: the buttons below it answer nothing.
         var at = s.Host.Time;
+        s.Tap(s.Game.ResetTilesButton!);
+        s.Tap(s.Game.ButtonHint!);
+        Assert.Empty(s.SoundsSince(at));
+        Assert.Equal(MenuState.HintsPopup, s.Game.menuState);
+
+        var tapped = s.HiddenSlots(row)[1];
+        at = s.Host.Time;
         s.Host.TapAt(s.PositionOf(tapped));
         s.Host.RunSeconds(0.35f);
 
