@@ -24,7 +24,7 @@ public partial class gamecontroller
     public static readonly Color missionBlueColor = new(0.4235f, 0.3882f, 0.81568f, 1f);
 
     /// <summary>Panel units of the words layout to canvas units.</summary>
-    public const float WordsPanelUnit = 0.6f;
+    public const float WordsPanelUnit = 0.65f;
 
     /// <summary>The words panel sits this much higher than its table place, over the card's middle.</summary>
     public const float WordsPanelRaise = 60f;
@@ -671,6 +671,7 @@ public partial class gamecontroller
         GameOverCompletedText?.GameObject.SetActive(false);
         ScoreParentGameOver?.SetActive(false);
         GiftParentTransform?.SetActive(false);
+        ScaleOf(GameOverAppNameLogo, Vector2.Zero);
         GameOverBeams?.GameObject.SetActive(false);
         GameOverCoinsEarnedLabel?.GameObject.SetActive(false);
         GameOverStamp?.GameObject.SetActive(false);
