@@ -43,7 +43,6 @@ public sealed class GameWindowTests(WindowFixture fixture)
             Assert.True(RunUntil(host, () => !game.isAnimatingWordCompleted && !game.isAnimatingBackToPrepare, 2f));
             Assert.Contains(tile, game.placedPlayableTiles);
         }
-        Assert.True(RunUntil(host, () => game.GameOverPanel!.ActiveSelf, 3f));
         Assert.Equal(1, store.GetInt("enlevel_completed"));
 
         var path = Path.Combine(WindowFixture.OutputFolder, "game-level1-solved.png");
@@ -72,6 +71,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
         }
 
         // Level 2 at the size of every screen class: each tile inside the screen, clear of the counters and buttons.
+        Assert.True(RunUntil(host, () => game.GameOverPanel!.ActiveSelf && game.GameOverNextButton!.Interactable, 6f));
         pointer.Click(Centre(game.GameOverNextButton!));
         Assert.True(RunUntil(host, () => game.currentLevel!.Number == 2 && !game.isWaiting, 3f));
         RunSeconds(host, 2f);
@@ -81,7 +81,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
             host.Renderer.VirtualSize = scene.ScreenSize;
             host.RunFramesAndCapture(3, Path.Combine(WindowFixture.OutputFolder, $"game-level2-{w}x{h}.png"));
             var camera = scene.MainCamera!;
-            var interfaceRects = new Component[] { game.CoinsText!, game.LevelsText!, game.ResetTilesButton! }.Select(e => e.GameObject.GetComponent<RectTransform>()!.ScreenRect).ToList();
+            var interfaceRects = new Component[] { game.CoinsText!, game.LevelsText!, game.ResetTilesButton!, game.VideoButton!, game.ButtonHint!, game.Hint2Button!, game.Hint3Button! }.Select(e => e.GameObject.GetComponent<RectTransform>()!.ScreenRect).ToList();
             foreach (var tile in game.puzzleTiles.Concat(game.boardTiles.SelectMany(r => r)))
             {
                 var half = camera.PixelsPerUnit * GameScene.TileWorldSize / 2f;
@@ -93,7 +93,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
         }
     }
 
-    private static Vector2 Centre(Component element) => element.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center;
+    internal static Vector2 Centre(Component element) => element.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center;
 
     private static int DarkPixels(Raylib_cs.Image shot, int x, int y, int radius)
     {
@@ -112,7 +112,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
         return n;
     }
 
-    private static void RunSeconds(RaylibHost host, float seconds)
+    internal static void RunSeconds(RaylibHost host, float seconds)
     {
         var end = host.Scene.Clock.Time + seconds;
         while (host.Scene.Clock.Time < end)
@@ -121,7 +121,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
         }
     }
 
-    private static bool RunUntil(RaylibHost host, Func<bool> condition, float seconds)
+    internal static bool RunUntil(RaylibHost host, Func<bool> condition, float seconds)
     {
         var end = host.Scene.Clock.Time + seconds;
         while (!condition())
@@ -136,7 +136,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
     }
 
     /// <summary>Moves and presses the X server's pointer over the test window, as a player's mouse would.</summary>
-    private sealed class XPointer(RaylibHost host)
+    internal sealed class XPointer(RaylibHost host)
     {
         private readonly string window = Xdotool("search", "--name", "Wordfill window tests").Split('\n')[0].Trim();
 

@@ -82,6 +82,8 @@ public static class GameScene
         var controller = new gamecontroller { Art = art, TilesHolder = tilesHolder, Background = background, coinTemplate = pool.TemplateCoin };
         controller.FireFliesParticles = SceneEffects.FireFlies(scene.Root, art);
         BuildInterface(scene, art, controller);
+        HintsBuilder.Build(scene, art, main, pool, controller);
+        CompletedBuilder.Build(art, main, controller);
         BuildDirectors(main, controller);
         controller.positionOfCoinsToFlyTo = CoinTarget(camera, controller);
         main.AddComponent(controller);
@@ -239,13 +241,6 @@ public static class GameScene
         c.TipDescription = Words(At(tip.GameObject, "TipDescription", new Vector2(0.5f), new Vector2(35f, 0f), new Vector2(340f, 110f)), 24f, TileInk, wrap: true);
         c.TipPopupParent.SetActive(false);
 
-        var gameOver = UiFactory.CreateElement(canvas, "GameOverPanel", new RectGeometry(Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(0f, 260f)));
-        c.GameOverPanel = gameOver.GameObject;
-        Picture(gameOver, null, Color.FromBytes(20, 16, 50, 170), takesPointer: true);
-        c.GameOverLevelText = Words(At(gameOver.GameObject, "GameOverLevelText", new Vector2(0.5f, 0f), new Vector2(0f, 205f), new Vector2(480f, 50f)), 34f, Color.FromBytes(255, 214, 102));
-        (c.GameOverNextButton, c.GameOverNextButtonText) = Pressable(gameOver.GameObject, "GameOverNextButton", new Vector2(0.5f, 0f), new Vector2(0f, 95f), new Vector2(280f, 90f), 36f);
-        c.GameOverNextButtonImage = c.GameOverNextButton.GameObject.GetComponent<Image>();
-        c.GameOverPanel.SetActive(false);
 
         // The start screen lies over the game's interface.
         var startScreen = UiFactory.CreateCanvas(scene, "StartScreenParent", reference, UiMatch(scene.ScreenSize), sortingOrder: 5).GameObject;
@@ -307,7 +302,6 @@ public static class GameScene
         c.PlayButton?.OnClick.AddListener(c.PressedPlayButtonInStartMenu);
         c.SuperButton?.OnClick.AddListener(c.PressedPlaySuperButtonInStartMenu);
         c.ResetTilesButton?.OnClick.AddListener(c.PressedResetToPrepare);
-        c.GameOverNextButton?.OnClick.AddListener(c.PressedNextButton);
         c.PrivacyPopupButton?.OnClick.AddListener(c.PressedAcceptPrivacyPolicy);
     }
 }

@@ -105,6 +105,7 @@ public partial class gamecontroller
                     rowObjects.Add(slot);
                     rowStates.Add(slotState);
                     emptyTilesOnBoard.Add(slot);
+                    AddHintTile(at, word.Substring(c, 1), r, c);
                     if (level.MultiplierMode == MultiplierMode.Active && r == level.LineMultiplier
                         && pool.GetPooledObject(ObjectPool.PoolType.Star) is { } star)
                     {
@@ -192,7 +193,7 @@ public partial class gamecontroller
         multipliers = [];
         particlesMultiplierEnd = [];
         boardTiles = [];
-        hintTiles = [];
+        PoolHintTiles();
     }
 
     private static string TileLetter(string letter, string code) =>

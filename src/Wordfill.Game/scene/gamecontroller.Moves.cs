@@ -38,6 +38,10 @@ public partial class gamecontroller
         var fingerDown = Finger.Down && !Finger.OverInterface;
         if (menuState != MenuState.None)
         {
+            if (menuState == MenuState.HintsPopup && Finger.Down)
+            {
+                HintsPopupTouch();
+            }
             return;
         }
         if (currentLevel is not null)
@@ -293,6 +297,7 @@ public partial class gamecontroller
             }
             anyNew = true;
             RowBecameRight(level, i, code);
+            CancelHintsInCorrectWord();
         }
         if (allRight || anyNew)
         {
@@ -397,7 +402,7 @@ public partial class gamecontroller
     {
         var level = currentLevel!;
         var code = SettingsHelper.Instance.GameLanguageString;
-        Level.SetCurrentLevelAsCompleted(level, code);
+        StoreLevelCompletion(level, code);
         AnalyticsManager?.ReportCompletedALevel();
         long seconds = analyticsDidGoBackground || analyticsStartTimeLevel == DateTime.MinValue
             ? -1
@@ -414,7 +419,7 @@ public partial class gamecontroller
         shouldNotUseBackButton = true;
         shouldNotOpenMissions = true;
         shouldNotOpenChapters = true;
-        StartCoroutine(StartLevelCompletedAnimation());
+        StartCoroutine(StartLevelCompletedAnimation(0f, 0f, 0f));
     }
 
     private void AnimatingBackToPrepareEnded()

@@ -35,9 +35,20 @@ public partial class gamecontroller
     private IEnumerator PlaySoundAfterDelay(string? sound, float delay)
     {
         yield return new WaitForSeconds(delay);
-        if (sound is "coins" or "CoinsCollected")
+        switch (sound)
         {
-            PlayCoinsCollected();
+            case "coins" or "CoinsCollected":
+                PlayCoinsCollected();
+                break;
+            case "medal":
+                PlayMedalEarned();
+                break;
+            case "woosh":
+                PlayWoosh();
+                break;
+            case "hitstamp":
+                PlayHitStamp();
+                break;
         }
     }
 

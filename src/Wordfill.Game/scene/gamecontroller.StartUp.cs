@@ -246,13 +246,4 @@ public partial class gamecontroller
         }
     }
 
-    public void RewardedAdChanged(bool isAvailable) => rewardedAdIsAvailable = isAvailable;
-
-    public void DidCompleteVideo(bool result)
-    {
-    }
-
-    public void UpdateHintsButtons()
-    {
-    }
 }

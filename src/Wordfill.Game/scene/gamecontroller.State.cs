@@ -7,11 +7,12 @@ using Wordfill.Engine.UI;
 
 namespace Wordfill.Game;
 
-/// <summary>Which menu holds the input; only the board itself is played here.</summary>
+/// <summary>Which menu holds the input.</summary>
 public enum MenuState
 {
     None = 0,
-    HintsPopup = 1,
+    ShopMenu = 12,
+    HintsPopup = 13,
 }
 
 // The controller's shared state: the flags that serialise play, the current level and the scene references.

@@ -55,12 +55,7 @@ public class BackgroundTests
         var store = new MemoryKeyValueStore();
         var s = SceneHost.Start(store).Play();
         store.SetInt(AssetProvider.KeyBackgroundCounter, 13);
-        foreach (var r in s.Rows)
-        {
-            s.SolveRow(r);
-        }
-        Assert.True(s.Host.RunUntil(() => s.Game.GameOverPanel!.ActiveSelf));
-        s.Tap(s.Game.GameOverNextButton!);
+        s.SolveLevelAndGoOn();
         Assert.Equal(1, store.GetInt(AssetProvider.KeyAbsoluteLevel));
         Assert.Equal(0, store.GetInt(AssetProvider.KeyBackgroundCounter));
     }

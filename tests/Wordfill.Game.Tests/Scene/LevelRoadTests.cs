@@ -112,6 +112,7 @@ public class LevelRoadTests
         Assert.Null(s.Game.draggingPlayableTile);
         s.Host.RunSeconds(1f);
         Assert.True(s.Game.GameOverPanel!.ActiveSelf);
+        Assert.True(s.WaitForNext());
 
         s.Tap(s.Game.GameOverNextButton!);
         s.WaitForBoard();
@@ -243,13 +244,7 @@ public class LevelRoadTests
         for (var number = 1; number <= 13; number++)
         {
             Assert.Equal(number, s.Level.Number);
-            foreach (var r in s.Rows)
-            {
-                s.SolveRow(r);
-            }
-            Assert.True(s.Host.RunUntil(() => s.Game.GameOverPanel!.ActiveSelf, 3f), $"level {number} did not finish");
-            s.Tap(s.Game.GameOverNextButton!);
-            s.WaitForBoard();
+            s.SolveLevelAndGoOn();
         }
         Assert.Equal(13, SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp("en", false));
         Assert.Equal(14, s.Level.Number);

@@ -55,6 +55,8 @@ internal sealed class SceneHost
     /// <summary>Runs until the tray tiles have jumped in and the board takes touches.</summary>
     public SceneHost WaitForBoard(bool dismissTips = true)
     {
+        // After Next the level-completed panel still leaves before the next level starts.
+        Assert.True(Host.RunUntil(() => !Game.gameIsPlayingLevelCompletedAnimations, 3f));
         Assert.True(Host.RunUntil(() => Game.currentLevel is not null && !Game.isWaiting && Game.popupblockmode != 1, 5f));
         if (dismissTips && Game.popupblockmode == 2)
         {
@@ -65,8 +67,24 @@ internal sealed class SceneHost
         return this;
     }
 
-    /// <summary>A world point below the tray where nothing lies.</summary>
-    public static readonly Vector2 Nowhere = new(0f, -4.6f);
+    /// <summary>Runs until the level-completed panel's Next button takes a press.</summary>
+    public bool WaitForNext(float seconds = 10f) =>
+        Host.RunUntil(() => Game.GameOverMenu is { ActiveSelf: true } && Game.GameOverNextButton is { Interactable: true }, seconds);
+
+    /// <summary>Solves every row and presses Next as soon as it works.</summary>
+    public SceneHost SolveLevelAndGoOn()
+    {
+        foreach (var r in Rows)
+        {
+            SolveRow(r);
+        }
+        Assert.True(WaitForNext(), $"level {Level.Number} did not offer Next");
+        Tap(Game.GameOverNextButton!);
+        return WaitForBoard();
+    }
+
+    /// <summary>A world point in the bottom-left corner, beside the buttons, where nothing lies.</summary>
+    public static readonly Vector2 Nowhere = new(-2.7f, -4.6f);
 
     /// <summary>A real press and release on an interface element, through the pointer.</summary>
     public void Tap(Component element) => Host.TapAtScreen(element.GameObject.GetComponent<RectTransform>()!.ScreenRect.Center);

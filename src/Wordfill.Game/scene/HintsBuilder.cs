@@ -1,0 +1,170 @@
+using System.Numerics;
+using Wordfill.Engine.Animation;
+using Wordfill.Engine.Drawing;
+using Wordfill.Engine.Particles;
+using Wordfill.Engine.Scenes;
+using Wordfill.Engine.Text;
+using Wordfill.Engine.UI;
+using EngineScene = Wordfill.Engine.Scenes.Scene;
+
+namespace Wordfill.Game;
+
+/// <summary>Builds the hints' scene content: the hint tile template, the buttons, the popup, the effects and the coins screen.</summary>
+public static class HintsBuilder
+{
+    public static readonly Color HintInk = Color.FromBytes(226, 118, 18);
+
+    /// <summary>Canvas places of the bottom row's buttons, from the bottom-left corner.</summary>
+    public static readonly Vector2 VideoButtonAt = new(170f, 70f);
+    public static readonly Vector2 Hint1At = new(280f, 70f);
+    public static readonly Vector2 Hint2At = new(375f, 70f);
+    public static readonly Vector2 Hint3At = new(470f, 70f);
+
+    public static void Build(EngineScene scene, SceneArt art, GameObject main, ObjectPool pool, gamecontroller c)
+    {
+        pool.TemplateHintTile = HintTile(art);
+        c.hintTileTemplate = pool.TemplateHintTile;
+        c.HintTilesHolder = scene.CreateObject("HintTilesHolder");
+
+        var dim = scene.CreateObject("TransparentCanvas");
+        dim.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, "Pixel"), Color = Color.FromBytes(12, 8, 34), SortingOrder = 8 });
+        dim.AddComponent<CoverCamera>();
+        dim.SetActive(false);
+        c.TransparentCanvas = dim;
+
+        c.HintsExplosion = Explosion(scene, art, "HintsExplosion");
+        c.HintsExplosion2 = Explosion(scene, art, "HintsExplosion2");
+        c.HintsExplosion3 = Explosion(scene, art, "HintsExplosion3");
+        c.HintsExplosion4 = Explosion(scene, art, "HintsExplosion4");
+        c.HintsExplosion5 = Explosion(scene, art, "HintsExplosion5");
+
+        var gameUi = c.GameUI!;
+        var corner = Vector2.Zero;
+        c.VideoButton = UiKit.Pressable(gameUi, "VideoButton", corner, VideoButtonAt, new Vector2(84f, 84f), art.Get(SceneArt.UIAtlas1, "circle_underlay"), out _);
+        c.VideoIcon = UiKit.Picture(UiKit.At(c.VideoButton.GameObject, "VideoIcon", new Vector2(0f, 2f), new Vector2(48f, 48f)), art.Get(SceneArt.UIAtlas1, "novideo_icon"));
+
+        (c.ButtonHint, c.Hint1ButtonImage, c.Hint1ButtonIcon, c.Hint1ButtonBadge, c.Hint1ButtonBadgeText, c.Hint1AmountText, _) = HintButton(gameUi, art, "Button_Hint", Hint1At, "bulb_icon", withLock: false);
+        (c.Hint2Button, c.Hint2ButtonImage, c.Hint2ButtonIcon, c.Hint2ButtonBadge, c.Hint2ButtonBadgeText, c.Hint2AmountText, c.Hint2ButtonLock) = HintButton(gameUi, art, "Hint2Button", Hint2At, "cellhinticon", withLock: true);
+        (c.Hint3Button, c.Hint3ButtonImage, c.Hint3ButtonIcon, c.Hint3ButtonBadge, c.Hint3ButtonBadgeText, c.Hint3AmountText, c.Hint3ButtonLock) = HintButton(gameUi, art, "Hint3Button", Hint3At, "wordhinticon", withLock: true);
+
+        // The popup: a card at the top naming the hint, over the dimmed board whose open slots glow.
+        var blocker = UiKit.Full(c.UICanvas!, "HintsPopupBlocker");
+        UiKit.Picture(blocker, null, Color.Clear, takesPointer: true);
+        blocker.GameObject.SetActive(false);
+        c.HintsPopupBlocker = blocker.GameObject;
+        var popup = UiKit.At(c.UICanvas!, "HintsPopup", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(460f, 116f));
+        UiKit.Panel(popup, GameScene.Cream, 30f, takesPointer: true);
+        var band = UiKit.At(popup.GameObject, "HintsPopupBand", new Vector2(0f, 30f), new Vector2(300f, 44f));
+        UiKit.Panel(band, CompletedBuilder.Violet, 23f);
+        c.HintPopupTitle = UiKit.Words(UiKit.At(band.GameObject, "HintPopupTitle", Vector2.Zero, new Vector2(280f, 40f)), 26f);
+        c.HintPopupDescription = UiKit.Words(UiKit.At(popup.GameObject, "HintPopupDescription", new Vector2(0f, -22f), new Vector2(400f, 56f)), 22f, GameScene.TileInk, wrap: true);
+        c.HintPopupCloseButton = UiKit.Pressable(popup.GameObject, "HintPopupCloseButton", UiKit.Middle, new Vector2(-212f, 50f), new Vector2(56f, 56f), art.Get(SceneArt.ShopAtlas, "closenew"), out _);
+        c.HintPopupCloseButton.OnClick.AddListener(c.PressedCloseHintsPopupButton);
+        popup.GameObject.SetActive(false);
+        c.HintsPopup = popup.GameObject;
+
+        c.HintsInDirector = Timeline.For(main).On(popup.GameObject).ScaleTo(Vector2.One, 0.26f, Ease.OutBack, Vector2.Zero).On(dim).FadeTo(0.6f, 0.25f, Ease.Linear, 0f).WithLength(0.3f);
+        c.HintsOutDirector = Timeline.For(main).On(popup.GameObject).ScaleTo(Vector2.Zero, 0.2f, Ease.InQuad).On(dim).FadeTo(0f, 0.25f).WithLength(0.3f);
+        foreach (var d in new[] { c.HintsInDirector, c.HintsOutDirector })
+        {
+            d.Played += c.DirectorPlayed;
+            d.Stopped += c.DirectorStopped;
+        }
+
+        c.ButtonHint.OnClick.AddListener(c.PressedHintsButton);
+        c.Hint2Button.OnClick.AddListener(c.PressedHintsSelectOneButton);
+        c.Hint3Button.OnClick.AddListener(c.PressedHintsSelectWord);
+        c.VideoButton.OnClick.AddListener(c.PressedVideoFromGame);
+
+        BuildShop(art, c);
+    }
+
+    private static (Button, Image, Image, Image, Label, Label, Image?) HintButton(GameObject parent, SceneArt art, string name, Vector2 at, string icon, bool withLock)
+    {
+        var button = UiKit.Pressable(parent, name, Vector2.Zero, at, new Vector2(84f, 84f), art.Get(SceneArt.UIAtlas1, "ui_circle_hints"), out var background);
+        var o = button.GameObject;
+        var image = UiKit.Picture(UiKit.At(o, name + "Icon", new Vector2(0f, 4f), new Vector2(44f, 44f)), art.Get(SceneArt.UIAtlas1, icon));
+        var badge = UiKit.Picture(UiKit.At(o, name + "Badge", new Vector2(30f, 30f), new Vector2(34f, 34f)), art.Get(SceneArt.UIAtlas1, "badgered"));
+        var badgeText = UiKit.Words(UiKit.At(badge.GameObject, name + "BadgeText", new Vector2(0f, 1f), new Vector2(30f, 28f)), 20f);
+        var amount = UiKit.Words(UiKit.At(o, name + "AmountText", new Vector2(0f, -29f), new Vector2(60f, 22f)), 18f, GameScene.TileInk);
+        var lockImage = withLock ? UiKit.Picture(UiKit.At(o, name + "Lock", new Vector2(0f, 2f), new Vector2(38f, 38f)), art.Get(SceneArt.UIAtlas1, "lock_icon")) : null;
+        return (button, background, image, badge, badgeText, amount, lockImage);
+    }
+
+    private static GameObject HintTile(SceneArt art)
+    {
+        var t = new GameObject("hintTile");
+        var glow = new GameObject("Glow", t);
+        glow.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, "Glow"), Color = Color.FromBytes(255, 224, 120), SortingOrder = 5 });
+        if (glow.GetComponent<SpriteRenderer>()!.Sprite is { } s && s.WorldSize.X > 0f)
+        {
+            glow.Transform.LocalScale = new Vector2(GameScene.TileWorldSize * 1.1f / s.WorldSize.X);
+        }
+        var letter = new GameObject("LetterText", t);
+        letter.Transform.LocalPosition = new Vector2(0f, 0.03f);
+        letter.AddComponent(new WorldText { Size = 0.44f, Color = HintInk, SortingOrder = 5 });
+        t.AddComponent<HintInfo>();
+        t.SetActive(false);
+        return t;
+    }
+
+    private static GameObject Explosion(EngineScene scene, SceneArt art, string name)
+    {
+        var o = scene.CreateObject(name);
+        o.AddComponent(new ParticleEmitter
+        {
+            Sprite = art.Get(SceneArt.SceneAtlas, "Spark"),
+            SortingOrder = 20,
+            Burst = 18,
+            Duration = 0.1f,
+            LifetimeMin = 0.35f,
+            LifetimeMax = 0.7f,
+            SpeedMin = 1.2f,
+            SpeedMax = 3.2f,
+            StartSize = 0.22f,
+            EndSize = 0.02f,
+            StartColor = Color.FromBytes(255, 240, 160),
+            EndColor = Color.FromBytes(255, 170, 60, 0),
+        });
+        o.SetActive(false);
+        return o;
+    }
+
+    /// <summary>The coins screen as it stands until the menus do: the wallet, the hint prices, the video and a close button.</summary>
+    private static void BuildShop(SceneArt art, gamecontroller c)
+    {
+        var shopElement = UiKit.Full(c.UICanvas!, "ShopMenu");
+        var shop = shopElement.GameObject;
+        UiKit.Picture(shopElement, null, Color.FromBytes(8, 6, 28, 170), takesPointer: true);
+        var panel = UiKit.At(shop, "ShopPanel", new Vector2(0f, 10f), new Vector2(440f, 520f));
+        UiKit.Panel(panel, GameScene.Cream, 34f, takesPointer: true);
+        var p = panel.GameObject;
+        var header = UiKit.At(p, "ShopHeader", new Vector2(0f, 230f), new Vector2(300f, 64f));
+        UiKit.Panel(header, CompletedBuilder.Violet, 32f);
+        c.ShopTitle = UiKit.Words(UiKit.At(header.GameObject, "ShopTitle", Vector2.Zero, new Vector2(280f, 56f)), 34f);
+        UiKit.Picture(UiKit.At(p, "ShopCoinsIcon", new Vector2(-40f, 155f), new Vector2(50f, 50f)), art.Get(SceneArt.UIAtlas1, "money_ui"));
+        c.ShopCoinsText = UiKit.Words(UiKit.At(p, "ShopCoinsText", new Vector2(30f, 155f), new Vector2(100f, 50f)), 34f, GameScene.TileInk, HorizontalAlignment.Left);
+        var prices = new List<Label>();
+        string[] icons = ["bulb_icon", "cellhinticon", "wordhinticon"];
+        for (var i = 0; i < 3; i++)
+        {
+            var y = 70f - (i * 78f);
+            var row = UiKit.At(p, "ShopHintRow" + i, new Vector2(0f, y), new Vector2(360f, 66f));
+            UiKit.Panel(row, Color.FromBytes(90, 59, 38, 26), 22f);
+            var r = row.GameObject;
+            UiKit.Picture(UiKit.At(r, "ShopHintButton" + i, new Vector2(-130f, 0f), new Vector2(58f, 58f)), art.Get(SceneArt.UIAtlas1, "ui_circle_hints"));
+            UiKit.Picture(UiKit.At(r, "ShopHintIcon" + i, new Vector2(-130f, 2f), new Vector2(32f, 32f)), art.Get(SceneArt.UIAtlas1, icons[i]));
+            UiKit.Picture(UiKit.At(r, "ShopHintCoin" + i, new Vector2(70f, 0f), new Vector2(36f, 36f)), art.Get(SceneArt.UIAtlas1, "money_ui"));
+            prices.Add(UiKit.Words(UiKit.At(r, "ShopHintPrice" + i, new Vector2(130f, 0f), new Vector2(80f, 40f)), 30f, GameScene.TileInk));
+        }
+        c.ShopHintPrices = [.. prices];
+        c.ShopVideoButton = UiKit.Pressable(p, "ShopVideoButton", UiKit.Middle, new Vector2(0f, -185f), new Vector2(250f, 80f), art.Get(SceneArt.UIAtlas1, "button_startmenu_blue"), out _);
+        UiKit.Picture(UiKit.At(c.ShopVideoButton.GameObject, "ShopVideoIcon", new Vector2(-60f, 3f), new Vector2(44f, 44f)), art.Get(SceneArt.UIAtlas1, "video_icon"));
+        UiKit.Words(UiKit.At(c.ShopVideoButton.GameObject, "ShopVideoText", new Vector2(20f, 3f), new Vector2(120f, 50f)), 30f).Text = "+" + Configuration.CoinsForVideo.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        c.ShopCloseButton = UiKit.Pressable(p, "ShopCloseButton", UiKit.Middle, new Vector2(196f, 240f), new Vector2(60f, 60f), art.Get(SceneArt.ShopAtlas, "closenew"), out _);
+        c.ShopVideoButton.OnClick.AddListener(c.PressedVideoFromShopMenu);
+        c.ShopCloseButton.OnClick.AddListener(c.PressedCloseShop);
+        shop.SetActive(false);
+        c.ShopMenu = shop;
+    }
+}
