@@ -41,7 +41,9 @@ public sealed class CompletedWindowTests(WindowFixture fixture)
         host.RunFramesAndCapture(2, Path.Combine(WindowFixture.OutputFolder, "hints-popup.png"));
 
         var camera = scene.MainCamera!;
-        var slot = game.emptyTilesOnBoard.Last();
+        // A slot whose letter a hint already shows would keep the popup open: tap one without.
+        var hinted = game.hintTiles.Select(t => t.GetComponent<HintInfo>()!).Where(h => h.HintPlaced).Select(h => (h.Row, h.Column)).ToHashSet();
+        var slot = game.emptyTilesOnBoard.Last(o => o.GetComponent<TileState>() is { } t && !hinted.Contains((t.PuzzleRow, t.PuzzleColumn)));
         pointer.Click(camera.WorldToScreenPoint(slot.Transform.Position));
         RunSeconds(host, 0.6f);
         Assert.Equal(MenuState.None, game.menuState);
