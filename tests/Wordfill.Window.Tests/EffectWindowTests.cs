@@ -4,6 +4,7 @@ using Wordfill.Engine.Raylib;
 using Wordfill.Engine.Scenes;
 using Wordfill.Game;
 using static Raylib_cs.Raylib;
+using static Wordfill.Window.Tests.GameWindowTests;
 
 namespace Wordfill.Window.Tests;
 
@@ -88,28 +89,5 @@ public sealed class EffectWindowTests(WindowFixture fixture)
             }
         }
         return n;
-    }
-
-    private static void RunSeconds(RaylibHost host, float seconds)
-    {
-        var end = host.Scene.Clock.Time + seconds;
-        while (host.Scene.Clock.Time < end)
-        {
-            host.RunFrame();
-        }
-    }
-
-    private static bool RunUntil(RaylibHost host, Func<bool> condition, float seconds)
-    {
-        var end = host.Scene.Clock.Time + seconds;
-        while (!condition())
-        {
-            if (host.Scene.Clock.Time > end)
-            {
-                return false;
-            }
-            host.RunFrame();
-        }
-        return true;
     }
 }
