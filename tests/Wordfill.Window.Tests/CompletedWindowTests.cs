@@ -20,10 +20,8 @@ public sealed class CompletedWindowTests(WindowFixture fixture)
         GameServices.ResetForTests();
         SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(5, "en", false);
         GameServices.ResetForTests();
-        using var font = RaylibFontLoader.Load(fixture.FontFile, 64, new RecordingLog());
-        var scene = new Scene(new Vector2(540, 960));
-        using var host = RaylibHost.Create(scene, fixture.Window, [font], new RecordingLog(), withAudio: false);
-        var game = GameScene.Build(scene, SceneArt.Create());
+        using var window = OpenGame(fixture);
+        var (scene, host, game) = (window.Scene, window.Host, window.Game);
         var pointer = new XPointer(host);
         Assert.True(RunUntil(host, () => game.isWaitingForPlayButton, 6f));
         pointer.Click(Centre(game.PlayButton!));
@@ -75,10 +73,8 @@ public sealed class CompletedWindowTests(WindowFixture fixture)
         SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(level - 1, "de", false);
         GameServices.ResetForTests();
 
-        using var font = RaylibFontLoader.Load(fixture.FontFile, 64, new RecordingLog());
-        var scene = new Scene(new Vector2(540, 960));
-        using var host = RaylibHost.Create(scene, fixture.Window, [font], new RecordingLog(), withAudio: false);
-        var game = GameScene.Build(scene, SceneArt.Create());
+        using var window = OpenGame(fixture);
+        var (scene, host, game) = (window.Scene, window.Host, window.Game);
         var pointer = new XPointer(host);
         Assert.True(RunUntil(host, () => game.isWaitingForPlayButton, 6f));
         pointer.Click(Centre(game.PlayButton!));

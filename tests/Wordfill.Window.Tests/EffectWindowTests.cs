@@ -17,10 +17,8 @@ public sealed class EffectWindowTests(WindowFixture fixture)
     {
         EngineServices.UseTestDoubles(5);
         SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(2, "en", false);
-        using var font = RaylibFontLoader.Load(fixture.FontFile, 64, new RecordingLog());
-        var scene = new Scene(new Vector2(540, 960));
-        using var host = RaylibHost.Create(scene, fixture.Window, [font], new RecordingLog(), withAudio: false);
-        var game = GameScene.Build(scene, SceneArt.Create());
+        using var window = OpenGame(fixture);
+        var (scene, host, game) = (window.Scene, window.Host, window.Game);
         // A short star timer, so the stars run out within the test.
         game.kSTARS_TIME = 4f;
 

@@ -17,10 +17,8 @@ public sealed class GameWindowTests(WindowFixture fixture)
     public void English_level_one_is_played_with_the_mouse_and_the_solved_board_is_drawn()
     {
         var store = EngineServices.UseTestDoubles(3);
-        using var font = RaylibFontLoader.Load(fixture.FontFile, 64, new RecordingLog());
-        var scene = new Scene(new Vector2(540, 960));
-        using var host = RaylibHost.Create(scene, fixture.Window, [font], new RecordingLog(), withAudio: false);
-        var game = GameScene.Build(scene, SceneArt.Create());
+        using var window = OpenGame(fixture);
+        var (scene, host, game) = (window.Scene, window.Host, window.Game);
         var pointer = new XPointer(host);
 
         RunSeconds(host, 0.5f);
@@ -90,6 +88,28 @@ public sealed class GameWindowTests(WindowFixture fixture)
                 Assert.True(rect.X >= 0 && rect.Y >= 0 && rect.XMax <= w && rect.YMax <= h, $"{tile.Name} at {c} leaves the {w}x{h} screen");
                 Assert.All(interfaceRects, r => Assert.False(r.Overlaps(rect), $"{tile.Name} at {c} is under the interface at {w}x{h}"));
             }
+        }
+    }
+
+    /// <summary>The game scene in the test window at the portrait reference size, silent.</summary>
+    internal static GameWindow OpenGame(WindowFixture fixture)
+    {
+        var font = RaylibFontLoader.Load(fixture.FontFile, 64, new RecordingLog());
+        var scene = new Scene(new Vector2(540, 960));
+        var host = RaylibHost.Create(scene, fixture.Window, [font], new RecordingLog(), withAudio: false);
+        return new GameWindow(font, scene, host, GameScene.Build(scene, SceneArt.Create()));
+    }
+
+    internal sealed class GameWindow(LoadedFont font, Scene scene, RaylibHost host, gamecontroller game) : IDisposable
+    {
+        public Scene Scene { get; } = scene;
+        public RaylibHost Host { get; } = host;
+        public gamecontroller Game { get; } = game;
+
+        public void Dispose()
+        {
+            Host.Dispose();
+            font.Dispose();
         }
     }
 
