@@ -1,11 +1,13 @@
 #!/usr/bin/env python3
-"""Checks the Germanic interface tables in src/Wordfill.Game/localisation/data.
+"""Checks the interface tables in src/Wordfill.Game/localisation/data.
 
 Usage: python3 tools/tables/check_tables.py [code ...]
 
 The expectations (member set, English reference texts, the fixed texts of each
 table, which members keep the English text) live in expected.json beside this
-script. Exit status 1 when any table has an error.
+script; a language may instead have its own expected/<code>.json, holding what
+expected.json keeps under "languages" for it plus, optionally, its "sharedTexts"
+rows ([code, code, member]: one and the same text in both tables). Exit status 1 when any table has an error.
 """
 import json
 import os
@@ -22,7 +24,17 @@ TRAILING_BLANK_ALLOWED = {("fy", "HowToPlayDescription")}
 
 def load_expected():
     with open(os.path.join(HERE, "expected.json"), encoding="utf-8") as f:
-        return json.load(f)
+        exp = json.load(f)
+    folder = os.path.join(HERE, "expected")
+    if os.path.isdir(folder):
+        for name in sorted(os.listdir(folder)):
+            if not name.endswith(".json"):
+                continue
+            with open(os.path.join(folder, name), encoding="utf-8") as f:
+                lang = json.load(f)
+            exp["sharedTexts"].extend(lang.pop("sharedTexts", []))
+            exp["languages"][name[:-len(".json")]] = lang
+    return exp
 
 
 def check_table(code, exp):
