@@ -60,7 +60,7 @@ public static class Program
         using var font = RaylibFontLoader.Load(fontFile, FontPixelSize, log);
         var scene = new Scene(new Vector2(device.ScreenWidth, device.ScreenHeight));
         using var host = RaylibHost.Create(scene, window, [font], log);
-        GameScene.Build(scene, SceneArt.Create());
+        GameScene.Build(scene, SceneArt.Create(), ServiceSettings.FromEnvironment(log));
         host.Run();
     }
 

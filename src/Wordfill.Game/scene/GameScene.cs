@@ -41,8 +41,9 @@ public static class GameScene
     public static readonly Color TileInk = Color.FromBytes(90, 59, 38);
     public static readonly Color Cream = Color.FromBytes(255, 249, 236);
 
-    public static gamecontroller Build(EngineScene scene, SceneArt art)
+    public static gamecontroller Build(EngineScene scene, SceneArt art, ServiceSettings? services = null)
     {
+        services ??= ServiceSettings.Default;
         foreach (var sprite in art.AllSprites)
         {
             if (!scene.Sprites.Contains(sprite.Name))
@@ -75,8 +76,10 @@ public static class GameScene
         {
             Backgrounds = [.. art.Backgrounds],
         });
-        main.AddComponent<AnalyticsManager>();
-        main.AddComponent<AdManager>();
+        var loop = main.AddComponent<ServiceLoop>();
+        main.AddComponent(new AnalyticsManager { Client = services.GameServicesClient ?? new LocalGameServices(loop) });
+        var ads = services.AdsClient ?? new LocalAdService(services.Ads, loop, VideoOverlay.Build(scene, art));
+        main.AddComponent(new AdManager { Client = ads });
         main.AddComponent<AudioSource>();
 
         var controller = new gamecontroller { Art = art, TilesHolder = tilesHolder, Background = background, coinTemplate = pool.TemplateCoin };
@@ -86,6 +89,8 @@ public static class GameScene
         CompletedBuilder.Build(art, main, controller);
         BuildDirectors(main, controller);
         controller.positionOfCoinsToFlyTo = CoinTarget(camera, controller);
+        controller.RatePrompt = RatePrompt.Build(scene, art);
+        controller.StoreAddress = services.StoreAddressFor(Configuration.ITunesId, Configuration.BundleNameAndroid);
         main.AddComponent(controller);
         WireButtons(controller);
         return controller;

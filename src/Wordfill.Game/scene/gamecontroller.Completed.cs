@@ -741,9 +741,13 @@ public partial class gamecontroller
     /// <summary>Where the flying coins wait: over the gift.</summary>
     public static readonly Vector2 CoinStart = new(0f, 60f);
 
-    /// <summary>The store rating prompt exists only on phones: on the desktop a due prompt is dropped, its mark already stored.</summary>
+    /// <summary>The store rating prompt: the game's own dialog everywhere but iOS, where a due prompt is dropped.</summary>
     public void ShowRateForced()
     {
+        if (EngineServices.Device.Platform != RuntimePlatform.IPhonePlayer)
+        {
+            RatePrompt?.Open();
+        }
     }
 
     private void GameOverMenuAnimationsEnded()

@@ -45,6 +45,7 @@ public partial class gamecontroller
             RateMode = "10";
         }
         Store.Save();
+        SetupRatePrompt();
 
         isWaiting = true;
         SettingsHelper.Instance.Setup();
@@ -169,6 +170,14 @@ public partial class gamecontroller
         if (attAdmissionRequest?.ATTStatusIsDetermined() == true)
         {
             AdManager?.InitializeAds();
+        }
+    }
+
+    private void SetupRatePrompt()
+    {
+        if (RatePrompt is not null)
+        {
+            RatePrompt.StoreAddress = StoreAddress;
         }
     }
 

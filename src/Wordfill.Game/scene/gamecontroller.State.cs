@@ -38,6 +38,9 @@ public partial class gamecontroller : Component
     public AnalyticsManager? AnalyticsManager;
     public AssetProvider? AssetProvider;
     public ATTAdmissionRequest? attAdmissionRequest;
+    public RatePrompt? RatePrompt;
+    /// <summary>The store page the rating prompt opens, from the settings.</summary>
+    public string StoreAddress = "";
     public ObjectPool? objectPool;
     public AudioSource? audioSource;
     public SceneArt? Art;

@@ -7,14 +7,14 @@ namespace Wordfill.Game.Tests.Scene;
 public class HintTests
 {
     /// <summary>A player at the given level, its board ready, with this wallet.</summary>
-    internal static SceneHost AtLevel(int level, int coins, int stock1 = 0, int stock2 = 0, int stock3 = 0, bool letterUnlocked = true, bool wordUnlocked = true, int wordsPlayed = 0, IKeyValueStore? store = null)
+    internal static SceneHost AtLevel(int level, int coins, int stock1 = 0, int stock2 = 0, int stock3 = 0, bool letterUnlocked = true, bool wordUnlocked = true, int wordsPlayed = 0, IKeyValueStore? store = null, ServiceSettings? services = null)
     {
         store ??= new MemoryKeyValueStore();
-        SceneHost.Start(store);
+        SceneHost.Start(store, services: services);
         SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(level - 1, SettingsHelper.Instance.GameLanguageString, false);
         store.SetInt("missionswords", wordsPlayed);
         store.Save();
-        var s = SceneHost.Start(store).Play();
+        var s = SceneHost.Start(store, services: services).Play();
         var wallet = ScoreManager.Instance;
         wallet.SetHintLetterUnlocked(letterUnlocked);
         wallet.SetHintWordUnlocked(wordUnlocked);
@@ -200,7 +200,7 @@ public class HintTests
     [Fact]
     public void A_watched_video_pays_thirty_coins_and_the_icon_follows_availability_changes_only()
     {
-        var s = AtLevel(2, 100);
+        var s = AtLevel(2, 100, services: new ServiceSettings { Ads = AdServiceSettings.AlwaysFill with { LoadError = AdsLoadError.NoFill } });
         s.Game.DidCompleteVideo(false);
         Assert.Equal(100, ScoreManager.Instance.GetCurrentCurrency());
         s.Game.DidCompleteVideo(true);
@@ -215,7 +215,7 @@ public class HintTests
         s.Game.RewardedAdChanged(true);
         Assert.Null(s.Game.VideoIcon.Sprite);
 
-        // No video here: the button refuses.
+        // No video fills: the button refuses.
         s.Game.RewardedAdChanged(false);
         var at = s.Host.Time;
         s.Tap(s.Game.VideoButton!);

@@ -8,12 +8,12 @@ public class LevelRoadTests
     /// <summary>Level 3 is the first with a star row; a player who completed level 2 gets it fresh.</summary>
     private static SceneHost AtStarLevel() => AtLevel(3);
 
-    private static SceneHost AtLevel(int number)
+    private static SceneHost AtLevel(int number, ServiceSettings? services = null)
     {
         var store = new MemoryKeyValueStore();
         SceneHost.Start(store);
         SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(number - 1, "en", false);
-        var s = SceneHost.Start(store).Play();
+        var s = SceneHost.Start(store, services: services).Play();
         Assert.Equal(number, s.Level.Number);
         return s;
     }
@@ -24,7 +24,9 @@ public class LevelRoadTests
     [InlineData(4, true, 1)]
     public void Completion_reports_the_level_time_unless_the_game_was_paused_and_checks_videos_every_fourth_level(int number, bool pause, int reloadChecks)
     {
-        var s = AtLevel(number);
+        // The first video finds no fill, so the check every fourth level loads it again.
+        var s = AtLevel(number, new ServiceSettings { Ads = AdServiceSettings.Parse("nofill:1", new RecordingLog()) });
+        var loads = s.Ads!.Calls.Count(c => c == "load rewardedVideo");
         if (pause)
         {
             s.Host.Scene.SetApplicationPaused(true);
@@ -35,7 +37,7 @@ public class LevelRoadTests
             s.SolveRow(r);
         }
         Assert.Equal(1, s.Game.AnalyticsManager!.CompletedLevels);
-        Assert.Equal(reloadChecks, s.Game.AdManager!.ReloadChecks);
+        Assert.Equal(reloadChecks, s.Ads.Calls.Count(c => c == "load rewardedVideo") - loads);
         if (pause)
         {
             Assert.Equal(-1, s.Game.AnalyticsManager.LastLevelTime);

@@ -25,8 +25,11 @@ internal sealed class SceneHost
 
     public Level Level => Game.currentLevel!;
 
+    /// <summary>The game's own ad service, when the scene runs on it.</summary>
+    public LocalAdService? Ads => Game.AdManager?.Client as LocalAdService;
+
     /// <summary>A new process over the store (an empty in-memory one when none is given); the first frame runs the start hooks.</summary>
-    public static SceneHost Start(IKeyValueStore? store = null, DeviceProfile? device = null)
+    public static SceneHost Start(IKeyValueStore? store = null, DeviceProfile? device = null, ServiceSettings? services = null)
     {
         var host = new HeadlessHost(device);
         if (store is not null)
@@ -34,7 +37,7 @@ internal sealed class SceneHost
             EngineServices.Store = store;
         }
         GameServices.ResetForTests();
-        var game = GameScene.Build(host.Scene, SharedArt.Value);
+        var game = GameScene.Build(host.Scene, SharedArt.Value, services);
         host.RunFrames();
         return new SceneHost(host, game);
     }
