@@ -223,6 +223,10 @@ public partial class gamecontroller
         Store.Save();
         showPrivacyPolicy = false;
         ClosePrivacyPolicyDirector?.Play();
+        if (attAdmissionRequest?.ATTStatusIsDetermined() == true)
+        {
+            AdManager?.InitializeAds();
+        }
     }
 
     /// <summary>"version (migration missions)": each part only when it holds something.</summary>

@@ -92,6 +92,25 @@ public class ConsentAndAnalyticsTests
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void On_iOS_the_ad_service_starts_through_the_gate_at_start_or_else_when_the_privacy_popup_is_accepted(bool wordsPlayedStored, int startedAtStart)
+    {
+        var store = new MemoryKeyValueStore();
+        if (wordsPlayedStored)
+        {
+            store.SetInt("wordsplayed", 1);
+        }
+        var s = SceneHost.Start(store, new DeviceProfile { Platform = RuntimePlatform.IPhonePlayer });
+        s.Host.RunFrames(10);
+        Assert.Equal(startedAtStart, s.Ads!.Calls.Count(c => c == "initialize"));
+        s.Tap(s.Game.PrivacyPopupButton!);
+        s.Host.RunFrames(10);
+        Assert.Equal(1, s.Ads.Calls.Count(c => c == "initialize"));
+        Assert.True(s.Game.AdManager!.RewardedAdIsAvailable());
+    }
+
+    [Theory]
     [InlineData("", 12, "")]
     [InlineData(null, 12, "")]
     [InlineData("en", 1, "livelevelcompl_en 1|funnel_level_en 1")]

@@ -97,6 +97,22 @@ public class LocalAdServiceTests
     }
 
     [Fact]
+    public void An_answer_that_throws_is_logged_and_the_other_answers_still_come()
+    {
+        var host = new HeadlessHost();
+        var loop = host.Scene.CreateObject("Services").AddComponent<ServiceLoop>();
+        var delivered = new List<int>();
+        loop.Post(() => delivered.Add(1));
+        loop.Post(() => throw new InvalidOperationException("broken listener"));
+        loop.Post(() => delivered.Add(3)).Cancel();
+        loop.Post(() => delivered.Add(4));
+        host.RunFrames(ServiceLoop.DeliveryFrames + 1);
+        Assert.Equal([1, 4], delivered);
+        Assert.Equal(["services: a callback failed: InvalidOperationException: broken listener"], host.Log.Lines);
+        Assert.Equal(0, loop.PendingCount);
+    }
+
+    [Fact]
     public void It_refuses_what_a_service_refuses()
     {
         var (host, ads, log, screen) = Make();
