@@ -19,6 +19,20 @@ public sealed class ServicesWindowTests(WindowFixture fixture)
         GameServices.ResetForTests();
         SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(4, "en", false);
         GameServices.ResetForTests();
+        try
+        {
+            WatchAndRate();
+        }
+        finally
+        {
+            // The next window test must not start over this test's progress.
+            EngineServices.UseTestDoubles();
+            GameServices.ResetForTests();
+        }
+    }
+
+    private void WatchAndRate()
+    {
         using var window = OpenGame(fixture);
         var (scene, host, game) = (window.Scene, window.Host, window.Game);
         var pointer = new XPointer(host);
