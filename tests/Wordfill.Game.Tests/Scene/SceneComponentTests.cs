@@ -74,30 +74,6 @@ public class SceneComponentTests
         }
     }
 
-    [Theory]
-    [InlineData("10", 21, RuntimePlatform.Desktop, true)]
-    [InlineData("30", 21, RuntimePlatform.Android, true)]
-    [InlineData("30", 21, RuntimePlatform.IPhonePlayer, false)]
-    [InlineData("20", 21, RuntimePlatform.IPhonePlayer, true)]
-    [InlineData("10", 20, RuntimePlatform.Desktop, false)]
-    [InlineData("1", 21, RuntimePlatform.Desktop, false)]
-    public void The_rating_prompt_is_offered_once_at_level_21_as_the_mode_says(string mode, int level, RuntimePlatform platform, bool offered)
-    {
-        var host = new HeadlessHost(new DeviceProfile { Platform = platform });
-        var ads = host.Scene.CreateObject("Ads").AddComponent<AdManager>();
-        gamecontroller.RateMode = mode;
-        try
-        {
-            Assert.Equal(offered, ads.GetRateInfo(level).ShowRate);
-            Assert.Equal(level == 21 && mode.Length == 2, host.Store.HasKey(AdManager.DidShowRateKey));
-            Assert.False(ads.GetRateInfo(level).ShowRate);
-        }
-        finally
-        {
-            gamecontroller.RateMode = "10";
-        }
-    }
-
     [Fact]
     public void A_move_keeps_one_handler_ends_on_the_target_and_never_lasts_beyond_a_second()
     {

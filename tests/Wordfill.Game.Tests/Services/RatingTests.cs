@@ -10,7 +10,11 @@ public class RatingTests
     [InlineData(RuntimePlatform.Desktop, "10", 21, false, true, true)]
     [InlineData(RuntimePlatform.IPhonePlayer, "10", 21, false, true, true)]
     [InlineData(RuntimePlatform.Android, "10", 21, true, false, true)]
+    [InlineData(RuntimePlatform.Desktop, "10", 20, false, false, false)]
     [InlineData(RuntimePlatform.Desktop, "10", 22, false, false, false)]
+    [InlineData(RuntimePlatform.Android, "30", 21, false, true, true)]
+    [InlineData(RuntimePlatform.IPhonePlayer, "30", 21, false, false, true)]
+    [InlineData(RuntimePlatform.IPhonePlayer, "20", 21, false, true, true)]
     [InlineData(RuntimePlatform.Android, "3x", 21, false, true, true)]
     [InlineData(RuntimePlatform.IPhonePlayer, "3x", 21, false, false, true)]
     [InlineData(RuntimePlatform.Android, "20", 21, false, false, true)]
@@ -21,6 +25,7 @@ public class RatingTests
     [InlineData(RuntimePlatform.Desktop, "", 21, false, false, false)]
     [InlineData(RuntimePlatform.Desktop, "100", 21, false, false, false)]
     [InlineData(RuntimePlatform.IPhonePlayer, "1", 21, false, false, false)]
+    [InlineData(RuntimePlatform.Desktop, "1", 21, false, false, false)]
     public void The_rating_decision_over_platform_mode_level_and_the_stored_mark(RuntimePlatform platform, string mode, int level, bool alreadyShown, bool due, bool marks)
     {
         var host = new HeadlessHost(new DeviceProfile { Platform = platform });
