@@ -11,6 +11,9 @@ public static class Program
     private const int FontPixelSize = 64;
     private const string WordLanguageVariable = "WORDFILL_WORD_LANGUAGE";
 
+    private const string WordLanguageOption = "--word-language";
+    private const string AlreadyRunning = "Word Zorvik is already running on this data folder:\n{0}\nClose the other window first.";
+
     public static int Main(string[] args)
     {
         var folder = DataFolder.Resolve();
@@ -19,6 +22,24 @@ public static class Program
         if (!folderReady)
         {
             log.Write($"data folder {folder} cannot be created; nothing will be kept after this run");
+        }
+
+        // Without a display the window library would fail deep inside; say so plainly, before any store exists.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            log.Write("no display: set DISPLAY (or WAYLAND_DISPLAY) to the screen the game should open on");
+            return 1;
+        }
+
+        // Two copies on one store would overwrite each other's level; the second one leaves it alone.
+        using var instance = folderReady ? InstanceLock.TryAcquire(folder) : null;
+        if (folderReady && instance is null)
+        {
+            var message = string.Format(System.Globalization.CultureInfo.InvariantCulture, AlreadyRunning, folder);
+            log.Write(message.Replace('\n', ' '));
+            ShowOnlyMessage(message, log);
+            return 3;
         }
 
         var store = OpenStore(folderReady ? Path.Combine(folder, DataFolder.StoreFileName) : null, log);
@@ -32,11 +53,11 @@ public static class Program
             AppVersion = AppVersion.Current(),
         };
 
-        ChooseWordLanguageFromSetting(store, log);
+        var refusedLanguage = ChooseWordLanguage(args, store, log);
 
         try
         {
-            RunWindow(log);
+            RunWindow(log, refusedLanguage);
         }
         catch (InvalidOperationException e) when (!DesktopWindow.IsOpen)
         {
@@ -52,29 +73,64 @@ public static class Program
         return 0;
     }
 
-    private static void RunWindow(ILog log)
+    private static void ShowOnlyMessage(string message, ILog log)
+    {
+        try
+        {
+            using var window = DesktopWindow.Open(WindowTitle);
+            window.ShowMessage(message, 6);
+        }
+        catch (InvalidOperationException e)
+        {
+            log.Write($"window: {e.Message}");
+        }
+    }
+
+    private const string WindowTitle = "Word Zorvik";
+
+    private static void RunWindow(ILog log, string? refusedLanguage)
     {
         var device = EngineServices.Device;
-        using var window = DesktopWindow.Open("Wordfill", device.ScreenWidth, device.ScreenHeight);
+        using var window = DesktopWindow.Open(WindowTitle, device.ScreenWidth, device.ScreenHeight);
+        window.ShowPlainFrame(new Raylib_cs.Color(255, 249, 236, 255));
         var fontFile = FontLocator.Find(log, Environment.GetEnvironmentVariable(FontLocator.OverrideVariable));
         using var font = RaylibFontLoader.Load(fontFile, FontPixelSize, log);
         var scene = new Scene(new Vector2(device.ScreenWidth, device.ScreenHeight));
         using var host = RaylibHost.Create(scene, window, [font], log);
         GameScene.Build(scene, SceneArt.Create(), ServiceSettings.FromEnvironment(log));
+        if (refusedLanguage is not null)
+        {
+            log.Write($"word language \"{refusedLanguage}\" is not one the game offers; playing in \"{SettingsHelper.Instance.GameLanguageString}\"");
+        }
         host.Run();
     }
 
-    // Until the language picker exists, a setting chooses the word language; the game checks it like any stored choice.
-    private static void ChooseWordLanguageFromSetting(IKeyValueStore store, ILog log)
+    /// <summary>
+    /// A word language chosen by <c>--word-language CODE</c> or the environment, stored like the
+    /// player's own choice. A code the game doesn't offer is not stored (it would reset the
+    /// player's choice to English): it is returned, to be logged with the language used instead.
+    /// </summary>
+    private static string? ChooseWordLanguage(string[] args, IKeyValueStore store, ILog log)
     {
-        var code = Environment.GetEnvironmentVariable(WordLanguageVariable)?.Trim();
+        var (code, source) = (Environment.GetEnvironmentVariable(WordLanguageVariable)?.Trim(), WordLanguageVariable);
+        var at = Array.IndexOf(args, WordLanguageOption);
+        if (at >= 0 && at + 1 < args.Length)
+        {
+            (code, source) = (args[at + 1].Trim(), WordLanguageOption);
+        }
         if (string.IsNullOrEmpty(code))
         {
-            return;
+            return null;
         }
-        store.SetString(SettingsHelper.KeyGameLanguage, code.ToLowerInvariant());
+        code = code.ToLowerInvariant();
+        if (!Configuration.AvailableGameLanguagesInOrder().Contains(code, StringComparer.Ordinal))
+        {
+            return code;
+        }
+        store.SetString(SettingsHelper.KeyGameLanguage, code);
         store.Save();
-        log.Write($"word language {code} chosen by {WordLanguageVariable}");
+        log.Write($"word language {code} chosen by {source}");
+        return null;
     }
 
     private static IKeyValueStore OpenStore(string? path, ILog log)

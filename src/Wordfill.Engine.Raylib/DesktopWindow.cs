@@ -30,7 +30,9 @@ public sealed class DesktopWindow : IDisposable
             throw new InvalidOperationException("The window is already open; raylib allows one per process.");
         }
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint;
+        // No multisampling: every picture is painted with smooth edges already, and on a software
+        // renderer 4x samples cost more than the whole scene.
+        var flags = ConfigFlags.VSyncHint;
         if (resizable)
         {
             flags |= ConfigFlags.ResizableWindow;
@@ -45,6 +47,35 @@ public sealed class DesktopWindow : IDisposable
         Raylib_cs.Raylib.SetTargetFPS(targetFps);
         open = new DesktopWindow();
         return open;
+    }
+
+    /// <summary>One plain frame at once, so the window is never black while the game prepares.</summary>
+    public void ShowPlainFrame(Color color)
+    {
+        Raylib_cs.Raylib.BeginDrawing();
+        Raylib_cs.Raylib.ClearBackground(color);
+        Raylib_cs.Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// Shows a few lines of plain text until the close button is pressed or the time is up; for
+    /// problems the game cannot start with, which the player should see and not only the log.
+    /// </summary>
+    public void ShowMessage(string text, double seconds)
+    {
+        var started = Raylib_cs.Raylib.GetTime();
+        while (!CloseRequested && Raylib_cs.Raylib.GetTime() - started < seconds)
+        {
+            Raylib_cs.Raylib.BeginDrawing();
+            Raylib_cs.Raylib.ClearBackground(new Color(24, 32, 48, 255));
+            var y = 40;
+            foreach (var line in text.Split('\n'))
+            {
+                Raylib_cs.Raylib.DrawText(line, 24, y, 20, Color.RayWhite);
+                y += 30;
+            }
+            Raylib_cs.Raylib.EndDrawing();
+        }
     }
 
     /// <summary>

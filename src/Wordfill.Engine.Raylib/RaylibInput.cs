@@ -14,7 +14,8 @@ public sealed class RaylibInput(RaylibRenderer renderer) : IInputSource
     {
         Vector2 window;
         bool held;
-        if (Raylib_cs.Raylib.GetTouchPointCount() > 0)
+        var touch = Raylib_cs.Raylib.GetTouchPointCount() > 0;
+        if (touch)
         {
             window = Raylib_cs.Raylib.GetTouchPosition(0);
             held = true;
@@ -28,6 +29,7 @@ public sealed class RaylibInput(RaylibRenderer renderer) : IInputSource
             renderer.Letterbox.WindowToVirtual(window),
             held,
             Raylib_cs.Raylib.GetMouseWheelMove(),
-            Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.Escape));
+            Raylib_cs.Raylib.IsKeyPressed(KeyboardKey.Escape),
+            IsMouse: !touch);
     }
 }

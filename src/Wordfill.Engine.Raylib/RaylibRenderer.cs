@@ -58,11 +58,20 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     {
         frame = Letterbox;
         Raylib_cs.Raylib.BeginDrawing();
-        Raylib_cs.Raylib.ClearBackground(BarColor);
         Rlgl.DisableBackfaceCulling();
         clips.Clear();
         var viewport = frame.Viewport;
-        Raylib_cs.Raylib.DrawRectangleRec(new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height), ToRaylib(clear));
+        // On a software renderer every full-screen fill counts: without bars one clear serves.
+        var window = new Vector2(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        if (viewport.X <= 0f && viewport.Y <= 0f && viewport.Width >= window.X && viewport.Height >= window.Y)
+        {
+            Raylib_cs.Raylib.ClearBackground(ToRaylib(clear));
+        }
+        else
+        {
+            Raylib_cs.Raylib.ClearBackground(BarColor);
+            Raylib_cs.Raylib.DrawRectangleRec(new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height), ToRaylib(clear));
+        }
         // Nothing drawn may spill into the bars.
         PushClip(new Rect(0f, 0f, VirtualSize.X, VirtualSize.Y));
     }

@@ -82,7 +82,7 @@ public sealed class CompletedWindowTests(WindowFixture fixture)
         Assert.Equal(level, game.currentLevel!.Number);
         RunSeconds(host, 2f);
 
-        var lift = new Vector2(gamecontroller.playableTileOffset.X, gamecontroller.playableTileOffset.Y);
+        var lift = game.HeldTileLift;
         var camera = scene.MainCamera!;
         foreach (var slot in game.emptyTilesOnBoard.ToList())
         {

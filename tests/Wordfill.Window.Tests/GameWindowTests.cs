@@ -31,7 +31,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
         host.RunFramesAndCapture(2, Path.Combine(WindowFixture.OutputFolder, "game-level1.png"));
         Assert.Equal(1, game.currentLevel!.Number);
 
-        var lift = new Vector2(gamecontroller.playableTileOffset.X, gamecontroller.playableTileOffset.Y);
+        var lift = game.HeldTileLift;
         foreach (var slot in game.emptyTilesOnBoard.ToList())
         {
             var letter = slot.GetComponent<TileState>()!.Letter.ToUpperInvariant();

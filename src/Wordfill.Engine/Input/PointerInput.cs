@@ -61,6 +61,9 @@ public sealed class PointerInput
     public bool Up { get; private set; }
     public float Wheel { get; private set; }
 
+    /// <summary>The pointer is a mouse: nothing under it is hidden by a finger.</summary>
+    public bool IsMouse { get; private set; }
+
     /// <summary>The back key (Escape on the desktop) went down this frame.</summary>
     public bool BackPressed { get; private set; }
 
@@ -80,6 +83,7 @@ public sealed class PointerInput
         Up = !Held && wasHeld;
         Wheel = sample.Wheel;
         BackPressed = sample.BackPressed;
+        IsMouse = sample.IsMouse;
         if (Down)
         {
             PressPosition = Position;

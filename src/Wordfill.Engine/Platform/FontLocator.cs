@@ -21,11 +21,12 @@ public static class FontLocator
     {
         if (!string.IsNullOrWhiteSpace(configuredFile))
         {
-            if (File.Exists(configuredFile) && IsLoadable(configuredFile))
+            // A file that only looks like a font would leave the game with the built-in font, which lacks most letters.
+            if (File.Exists(configuredFile) && IsLoadable(configuredFile) && FontCharacterMap.Read(configuredFile) is not null)
             {
                 return Path.GetFullPath(configuredFile);
             }
-            log.Write($"font: the configured font {configuredFile} is missing or not a TTF/OTF file; looking for one");
+            log.Write($"font: the configured font {configuredFile} is missing or cannot be read as a TTF/OTF font; using the system font");
         }
         foreach (var family in PreferredFamilies)
         {

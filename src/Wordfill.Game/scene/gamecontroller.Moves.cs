@@ -28,6 +28,12 @@ public partial class gamecontroller
 
     private PointerInput Finger => Scene!.Pointer;
 
+    /// <summary>
+    /// How far above the pointer a held tile sits: lifted above a finger, which would hide it, but
+    /// right under a mouse pointer, so the tile drops where the pointer is.
+    /// </summary>
+    public Vector2 HeldTileLift => Finger.IsMouse ? Vector2.Zero : new Vector2(playableTileOffset.X, playableTileOffset.Y);
+
     protected override void Update()
     {
         if (isAnimatingBackToPrepare || isAnimatingWordCompleted || isWaiting || popupblockmode == 1)
@@ -122,7 +128,7 @@ public partial class gamecontroller
                 StopFingerAnimation();
             }
             draggingPlayableTile = obj;
-            obj.Transform.Position += new Vector2(playableTileOffset.X, playableTileOffset.Y);
+            obj.Transform.Position += HeldTileLift;
             BringTileToFrontOrBack(obj, true);
             if (onBoard)
             {
@@ -180,7 +186,7 @@ public partial class gamecontroller
         {
             UnhighlightSlot();
         }
-        tile.Transform.Position = Finger.WorldPosition + new Vector2(playableTileOffset.X, playableTileOffset.Y);
+        tile.Transform.Position = Finger.WorldPosition + HeldTileLift;
     }
 
     private void UnhighlightSlot()

@@ -26,6 +26,25 @@ public sealed class FontLookupTests
     }
 
     [Fact]
+    public void AConfiguredFileThatIsNotAFontGivesTheSystemFont()
+    {
+        var garbage = Path.Combine(Path.GetTempPath(), $"wordfill-garbage-{Guid.NewGuid():N}.ttf");
+        File.WriteAllBytes(garbage, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 31))]);
+        try
+        {
+            var log = new RecordingLog();
+            var found = FontLocator.Find(log, garbage, (program, arguments) =>
+                program == "fc-match" && arguments[^1] == "DejaVu Sans" ? $"DejaVu Sans\n{DejaVu}\n" : null);
+            Assert.Equal(DejaVu, found);
+            Assert.Contains(garbage, Assert.Single(log.Lines));
+        }
+        finally
+        {
+            File.Delete(garbage);
+        }
+    }
+
+    [Fact]
     public void RefusesASubstituteThatFontconfigOffersForAMissingFamily()
     {
         var log = new RecordingLog();

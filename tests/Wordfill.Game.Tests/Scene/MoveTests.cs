@@ -55,6 +55,27 @@ public class MoveTests
         Assert.Null(s.Game.draggingPlayableTile);
     }
 
+    [Fact]
+    public void With_a_mouse_the_held_tile_sits_under_the_pointer_and_drops_where_it_is_let_go()
+    {
+        var s = SceneHost.Start().Play();
+        s.Host.Input.IsMouse = true;
+        var slot = s.HiddenSlots(0)[0];
+        var tile = s.FreeTileWith(s.StateOf(slot).Letter);
+        var home = s.PositionOf(tile);
+
+        s.Host.PressAt(home);
+        Assert.Same(tile, s.Game.draggingPlayableTile);
+        Assert.Equal(home, s.PositionOf(tile));
+        s.Host.DragTo(s.PositionOf(slot) + new Vector2(0.1f, 0f));
+        Assert.True(Vector2.Distance(s.PositionOf(slot) + new Vector2(0.1f, 0f), s.PositionOf(tile)) < 1e-4f);
+        s.Host.ReleaseAt(s.PositionOf(slot) + new Vector2(0.1f, 0f));
+        s.Host.RunSeconds(0.5f);
+
+        Assert.Contains(tile, s.Game.placedPlayableTiles);
+        Assert.Equal(s.PositionOf(slot), s.PositionOf(tile));
+    }
+
     private static (int Face, int Letter) Orders(Engine.Scenes.GameObject tile) =>
         (tile.Find("Tile")!.GetComponent<Engine.Drawing.SpriteRenderer>()!.SortingOrder, tile.Find("LetterText")!.GetComponent<Engine.Drawing.WorldText>()!.SortingOrder);
 
