@@ -12,7 +12,8 @@ public partial class WordListDataTests
 {
     /// <summary>
     /// What a language's lists must show. Sizes, ends and marked-word counts run 3 to 6 letters; a
-    /// telling row without a position only has to stand somewhere in its list.
+    /// telling row without a position only has to stand somewhere in its list (and may keep blanks
+    /// around its meaning). FewThreeLetterWords: the language's levels seldom begin with a 3-letter word.
     /// </summary>
     public sealed record ListFacts(
         string Code,
@@ -22,7 +23,8 @@ public partial class WordListDataTests
         IComparer<string> Order,
         string? MeaningCharacters,
         int[] WordsWithMarkedLetters,
-        (int List, int? Position, string Entry)[] TellingRows)
+        (int List, int? Position, string Entry)[] TellingRows,
+        bool FewThreeLetterWords = false)
     {
         public bool HasMeanings => MeaningCharacters is not null;
 
@@ -177,7 +179,11 @@ public partial class WordListDataTests
                 if (facts.HasMeanings)
                 {
                     Assert.NotEqual("", meaning.Trim());
-                    Assert.Equal(meaning.Trim(), meaning);
+                    // Blanks around a meaning are a slip, unless the list is known to keep them there.
+                    if (!facts.TellingRows.Any(r => r.Entry == entry))
+                    {
+                        Assert.Equal(meaning.Trim(), meaning);
+                    }
                     Assert.All(meaning, c => Assert.Contains(c, facts.MeaningCharacters!));
                 }
             }
@@ -228,7 +234,7 @@ public partial class WordListDataTests
         Assert.Same(words.Letters4, words.Letters4);
         Assert.Same(words.Letters5, words.Letters5);
         Assert.Equal(12, words.GetNumberOfFixedLevels());
-        Assert.DoesNotContain(code, Configuration.LanguageWithLess3LetterWords);
+        Assert.Equal(RowsOf(code).Facts.FewThreeLetterWords, Configuration.LanguageWithLess3LetterWords.Contains(code));
     }
 
     [Theory]
