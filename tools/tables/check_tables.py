@@ -137,8 +137,9 @@ def check_table(code, exp):
     help_text = texts.get("HowToPlayDescription")
     if isinstance(help_text, str):
         paragraphs = help_text.split("\n\n")
-        if len(paragraphs) < 2:
-            errors.append("HowToPlayDescription: fewer than two paragraphs")
+        # A table whose help text is given as one paragraph says so with "helpParagraphs": 1.
+        if len(paragraphs) < lang.get("helpParagraphs", 2):
+            errors.append("HowToPlayDescription: fewer paragraphs than the table's help text has")
         if any(p.strip() == "" or p.startswith("\n") or p.endswith("\n") for p in paragraphs):
             errors.append("HowToPlayDescription: paragraphs not separated by exactly one empty line")
         notes.append(f"help text: {len(paragraphs)} paragraphs")
