@@ -14,6 +14,7 @@ public partial class WordListDataTests
     /// What a language's lists must show. Sizes, ends and marked-word counts run 3 to 6 letters; a
     /// telling row without a position only has to stand somewhere in its list (and may keep blanks
     /// around its meaning). FewThreeLetterWords: the language's levels seldom begin with a 3-letter word.
+    /// MeaningsMayEndInBlank: the list's own design ends some meanings in a blank.
     /// </summary>
     public sealed record ListFacts(
         string Code,
@@ -24,7 +25,8 @@ public partial class WordListDataTests
         string? MeaningCharacters,
         int[] WordsWithMarkedLetters,
         (int List, int? Position, string Entry)[] TellingRows,
-        bool FewThreeLetterWords = false)
+        bool FewThreeLetterWords = false,
+        bool MeaningsMayEndInBlank = false)
     {
         public bool HasMeanings => MeaningCharacters is not null;
 
@@ -179,10 +181,11 @@ public partial class WordListDataTests
                 if (facts.HasMeanings)
                 {
                     Assert.NotEqual("", meaning.Trim());
-                    // Blanks around a meaning are a slip, unless the list is known to keep them there.
-                    if (!facts.TellingRows.Any(r => r.Entry == entry))
+                    // Blanks around a meaning are a slip, unless the list keeps them on purpose (shown as stored).
+                    Assert.Equal(meaning.TrimStart(), meaning);
+                    if (!facts.MeaningsMayEndInBlank && !facts.TellingRows.Any(r => r.Entry == entry))
                     {
-                        Assert.Equal(meaning.Trim(), meaning);
+                        Assert.Equal(meaning.TrimEnd(), meaning);
                     }
                     Assert.All(meaning, c => Assert.Contains(c, facts.MeaningCharacters!));
                 }
