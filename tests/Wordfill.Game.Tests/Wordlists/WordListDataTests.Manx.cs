@@ -1,3 +1,6 @@
+using Wordfill.Engine.Platform;
+using Wordfill.Game.Tests.Scene;
+
 namespace Wordfill.Game.Tests.Wordlists;
 
 public partial class WordListDataTests
@@ -108,5 +111,37 @@ public partial class WordListDataTests
         var words = Create("engv");
         Assert.All(words.Letters3, e => Assert.DoesNotContain(WordEntry.WordOf(e), w => "PQWX".Contains(w)));
         Assert.Contains("engv", Configuration.LanguageWithLess3LetterWords);
+    }
+
+    [Fact]
+    public void Manx_plays_forty_levels_with_every_meaning_on_the_completed_panel()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString(SettingsHelper.KeyGameLanguage, "engv");
+        var s = SceneHost.Start(store).Play();
+        Assert.Equal("engv", SettingsHelper.Instance.GameLanguageString);
+        var withMeanings = "<u>" + LocalizationHelper.Instance.Translate("watchwordsandmeanings").ToUpperInvariant() + "</u>";
+        for (var number = 1; number <= 40; number++)
+        {
+            var level = s.Level;
+            Assert.Equal(number, level.Number);
+            foreach (var r in s.Rows)
+            {
+                s.SolveRow(r);
+            }
+            Assert.True(s.WaitForNext(), $"level {number} did not offer Next");
+            Assert.Equal(withMeanings, s.Game.MeaningButtonText!.Text);
+            s.Tap(s.Game.MeaningButton!);
+            Assert.True(s.Game.WordsAndMeaningParent!.ActiveSelf);
+            for (var r = 0; r < level.NumberOfWords; r++)
+            {
+                Assert.False(string.IsNullOrWhiteSpace(level.meaningWords![r]), $"level {number} row {r}");
+                Assert.Equal(level.meaningWords[r], s.Game.Explanations[r]!.Text);
+            }
+            Assert.True(s.WaitForNext());
+            s.Tap(s.Game.GameOverNextButton!);
+            s.WaitForBoard();
+        }
+        Assert.Equal(40, SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp("engv", false));
     }
 }
