@@ -1,3 +1,4 @@
+using System.Reflection;
 using Wordfill.Engine.Platform;
 using Wordfill.Game.Tests.Scene;
 
@@ -143,5 +144,20 @@ public partial class WordListDataTests
             s.WaitForBoard();
         }
         Assert.Equal(40, SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp("engv", false));
+    }
+
+    [Fact]
+    public void Manx_builds_a_list_only_when_it_is_first_read()
+    {
+        var words = new WordsManx();
+        object? Field(string name) => typeof(DataWordList)
+            .GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(words);
+
+        Assert.All(new[] { "letters3", "letters4", "letters5", "letters6" }, f => Assert.Null(Field(f)));
+        Assert.Equal(171, words.Letters5.Count);
+        Assert.NotNull(Field("letters5"));
+        Assert.All(new[] { "letters3", "letters4", "letters6" }, f => Assert.Null(Field(f)));
+        Assert.Same(words.Letters3, words.Letters3);
+        Assert.Equal("ABB_ABBOT", words.Letters3[0]);
     }
 }
