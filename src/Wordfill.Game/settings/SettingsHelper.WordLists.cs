@@ -24,7 +24,7 @@ public partial class SettingsHelper
         null, // Faroer: WordsFaroer
         null, // Frysk: WordsFries
         null, // DutchTegels: always the English list
-        null, // Manx: WordsManx
+        () => new WordsManx(), // Manx
         null, // Breton: WordsBreton
         null, // Scottish: WordsScottish
         null, // Irish: WordsIrish
