@@ -25,7 +25,7 @@ public partial class SettingsHelper
         null, // Frysk: WordsFries
         null, // DutchTegels: always the English list
         () => new WordsManx(), // Manx
-        null, // Breton: WordsBreton
+        () => new WordsBreton(), // Breton
         null, // Scottish: WordsScottish
         null, // Irish: WordsIrish
         null, // Swedish: WordsSwedish
