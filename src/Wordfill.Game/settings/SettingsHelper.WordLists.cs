@@ -26,7 +26,7 @@ public partial class SettingsHelper
         null, // DutchTegels: always the English list
         null, // Manx: WordsManx
         null, // Breton: WordsBreton
-        null, // Scottish: WordsScottish
+        () => new WordsScottish(), // Scottish
         null, // Irish: WordsIrish
         null, // Swedish: WordsSwedish
         null, // NorwegainBokmal: WordsNorwegianBokmal
