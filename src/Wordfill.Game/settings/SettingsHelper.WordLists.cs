@@ -26,7 +26,7 @@ public partial class SettingsHelper
         null, // DutchTegels: always the English list
         () => new WordsManx(), // Manx
         () => new WordsBreton(), // Breton
-        null, // Scottish: WordsScottish
+        () => new WordsScottish(), // Scottish
         null, // Irish: WordsIrish
         null, // Swedish: WordsSwedish
         null, // NorwegainBokmal: WordsNorwegianBokmal
