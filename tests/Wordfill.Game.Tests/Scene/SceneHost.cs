@@ -121,11 +121,22 @@ internal sealed class SceneHost
     /// <summary>Fills every hidden slot of a row with its right letter and waits for the row's celebration.</summary>
     public void SolveRow(int row)
     {
+        DismissRatePrompt();
         foreach (var slot in HiddenSlots(row))
         {
             DragTileTo(FreeTileWith(StateOf(slot).Letter), PositionOf(slot));
         }
         Host.RunSeconds(0.5f);
+    }
+
+    /// <summary>The rating dialog a due Next opens lies over the board; a player who plays on answers "later".</summary>
+    public void DismissRatePrompt()
+    {
+        if (Game.RatePrompt is { IsOpen: true } prompt)
+        {
+            Tap(prompt.LaterButton!);
+            Host.RunFrames(2);
+        }
     }
 
     /// <summary>Rows in the order that keeps the star row, if any, for last.</summary>

@@ -28,7 +28,8 @@ public partial class WordListDataTests
                 (3, null, "ACH_CÉLERIS"), (5, null, "KEREZ_CERISES"), (4, null, "GWAZ_OIE"), (6, null, "KIGNEN_AILS"),
                 // Odd spacing is shown to the player as stored.
                 (4, null, "GWEZ_ARBRES  / VAY"), (3, null, "TRE_TRÈS\u00a0"),
-            ]),
+            ],
+            MeaningsMayEndInBlank: true),
         LevelOneTray: "EOC",
         FixedLevels:
         [

@@ -29,7 +29,9 @@ public partial class WordListDataTests
                 (4, null, "JEES_TWO / BOTH / PAIR"), (6, null, "MONNEY_MUCH "),
                 (5, null, "PRIOS_PRICE "), (5, null, "RIEAU_EVER "),
                 (4, null, "DATE_DATE"), (4, null, "GRAM_GRAM"), (4, null, "LION_LION"), (5, null, "RADIO_RADIO"), (6, null, "DRAGAN_DRAGAN"),
-            ]),
+            ],
+            FewThreeLetterWords: true,
+            MeaningsMayEndInBlank: true),
         LevelOneTray: "DEE",
         FixedLevels:
         [

@@ -32,7 +32,8 @@ public partial class WordListDataTests
                 // Fixed-level words whose list entries say more than the level does.
                 (4, null, "BEUL_MOUTH / OPENING"), (5, null, "GLÙIN_KNEE / GENERATION"), (5, null, "FÀNAS_SPACE / VOID"),
                 (5, null, "SGIAN_KNIFE / BLADE"), (5, null, "DUAIS_PRIZE / BONUS"), (6, null, "LÀIDIR_STRONG / ROBUST"),
-            ]),
+            ],
+            MeaningsMayEndInBlank: true),
         LevelOneTray: "CIE",
         FixedLevels:
         [
