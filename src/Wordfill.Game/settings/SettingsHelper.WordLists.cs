@@ -17,7 +17,7 @@ public partial class SettingsHelper
         null, // Hungarian: WordsHungarian
         null, // Polish: WordsPolish
         null, // Russian: WordsRussian
-        null, // Welsh: WordsWelsh
+        () => new WordsWelsh(), // Welsh
         null, // Cornish: WordsCornish
         () => new WordsDanish(), // Danish
         null, // Icelandic: WordsIcelandic
