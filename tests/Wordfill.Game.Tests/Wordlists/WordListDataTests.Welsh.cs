@@ -31,7 +31,8 @@ public partial class WordListDataTests
                 (3, null, "DIG_ANGRY /ANGER"), (5, null, "SEGUR_IDLE /STANDBY"),
                 (5, null, "CLOCH_BELL /  STONE"), (5, null, "NABOD_TO KNOW /  TO RECOGNIZE"),
                 (4, null, "LLED_WIDTH / BREADTH / PARTLY "), (6, null, "CYWAIN_TO CARRY / TO COLLECT "),
-            ]),
+            ],
+            MeaningsMayEndInBlank: true),
         LevelOneTray: "AFÂ",
         FixedLevels:
         [
