@@ -27,7 +27,7 @@ public partial class SettingsHelper
         null, // Manx: WordsManx
         null, // Breton: WordsBreton
         null, // Scottish: WordsScottish
-        null, // Irish: WordsIrish
+        () => new WordsIrish(), // Irish
         null, // Swedish: WordsSwedish
         null, // NorwegainBokmal: WordsNorwegianBokmal
         null, // Finnish: WordsFinnish
