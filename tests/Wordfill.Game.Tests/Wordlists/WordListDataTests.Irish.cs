@@ -26,7 +26,8 @@ public partial class WordListDataTests
                 (3, null, "SOS_BREAK  / REST"),
                 (3, null, "JÍP_JEEP"), (5, null, "JÍONS_JEANS"), (6, null, "BHEITH_TO BE"),
                 (3, null, "CAS_TO TURN"), (3, null, "CAT_CAT"), (5, null, "PANDA_PANDA"),
-            ]),
+            ],
+            MeaningsMayEndInBlank: true),
         LevelOneTray: "IRE",
         FixedLevels:
         [
