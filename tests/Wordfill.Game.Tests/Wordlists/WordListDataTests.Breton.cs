@@ -16,7 +16,7 @@ public partial class WordListDataTests
             "ABCDEFGHIJKLMNOPRSTUVWYZÊÑÔÙÜ",
             Folding(('Ê', "E"), ('Ñ', "N"), ('Ô', "O"), ('Ù', "U"), ('Ü', "U")),
             MeaningCharacters: Latin + "ÉÈÊÂÎÔÛÇ /-’\u00a0",
-            [3, 8, 16, 21],
+            [3, 8, 17, 20],
             [
                 (3, 1, "ACH_CÉLERIS"), (3, null, "KET_PAS / NON"), (3, null, "KÊR_VILLE"), (3, 63, "YEN_FROID"),
                 (4, 1, "AHEL_AXE"), (4, null, "HAÑV_ETÉ"), (4, null, "STÊR_RIVIÈRE"), (4, null, "IZEL_GRAVE / BAS"), (4, 148, "YEZH_LANGUE"),
@@ -65,7 +65,7 @@ public partial class WordListDataTests
         RareCharacters:
         [
             ('Ñ', 35, null),
-            ('Ù', 6, "BOTOÙ_CHAUSSURES|BIZOÙ_BAGUE|BRAGOÙ_PANTALON|GOULOÙ_LUMIÈRE|LOEROÙ_CHAUSSETTES|LOUZOÙ_MÉDICAMENTS"),
+            ('Ù', 6, "BOTOÙ_CHAUSSURES|BIZOÙ_BAGUE|BRAGOÙ_PANTALON|GENOÙ_BOUCHE|GOULOÙ_LUMIÈRE|LOUZOÙ_MÉDICAMENTS"),
             ('Ê', 5, "HÊR_HÉRITIER|KÊR_VILLE|LÊR_CUIR|STÊR_RIVIÈRE|HÊREZH_HÉRITAGE"),
             ('Ô', 1, "KORNÔG_OUEST"),
             ('Ü', 1, "FLEÜT_FLÛTE"),
