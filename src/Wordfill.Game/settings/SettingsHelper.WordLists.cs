@@ -27,7 +27,7 @@ public partial class SettingsHelper
         () => new WordsManx(), // Manx
         () => new WordsBreton(), // Breton
         () => new WordsScottish(), // Scottish
-        null, // Irish: WordsIrish
+        () => new WordsIrish(), // Irish
         null, // Swedish: WordsSwedish
         null, // NorwegainBokmal: WordsNorwegianBokmal
         null, // Finnish: WordsFinnish
