@@ -66,8 +66,8 @@ public static class MenusBuilder
         c.SettingsHowToPlayButton = rowButtons[3];
         c.SettingsShareButton = rowButtons[4];
         c.SettingsShopButton = rowButtons[5];
-        c.GameLanguageFlag = Picture(At(rowButtons[1].GameObject, "GameLanguageFlag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null);
-        c.SystemLanguageFlag = Picture(At(rowButtons[2].GameObject, "SystemLanguageFlag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null);
+        c.GameLanguageFlag = Picture(At(rowButtons[1].GameObject, "GameLanguageFlag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null, Color.Clear);
+        c.SystemLanguageFlag = Picture(At(rowButtons[2].GameObject, "SystemLanguageFlag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null, Color.Clear);
         (c.PrivacyPolicyButtonSettings, c.PrivacyPolicyTextSettings) = Link(settingsCard, "PrivacyPolicyTextSettings", new Vector2(-105f, -262f));
         (c.TermsButtonSettings, c.TermsTextSettings) = Link(settingsCard, "TermsTextSettings", new Vector2(105f, -262f));
         c.HaldexoLabel = Words(At(settingsCard, "HaldexoLabel", new Vector2(0f, -318f), new Vector2(400f, 56f)), 18f, GameScene.TileInk.WithAlpha(0.75f), wrap: true);

@@ -695,6 +695,8 @@ public partial class gamecontroller
         }
         else
         {
+            // The board waits, saved, under the start screen; Play shows it again.
+            TilesHolder?.SetActive(false);
             director = BackToMainMenuDirector;
         }
         SetText(ScoreText, MissionsHelper.Instance.numberOfWordsPlayed.ToString(CultureInfo.InvariantCulture));
