@@ -93,6 +93,7 @@ public static class Program
         var device = EngineServices.Device;
         using var window = DesktopWindow.Open(WindowTitle, device.ScreenWidth, device.ScreenHeight);
         window.ShowPlainFrame(new Raylib_cs.Color(255, 249, 236, 255));
+        EngineServices.Window = window;
         var fontFile = FontLocator.Find(log, Environment.GetEnvironmentVariable(FontLocator.OverrideVariable));
         using var font = RaylibFontLoader.Load(fontFile, FontPixelSize, log);
         var scene = new Scene(new Vector2(device.ScreenWidth, device.ScreenHeight));

@@ -6,7 +6,7 @@ namespace Wordfill.Engine.Raylib;
 /// The one native window of the process (raylib allows only one). Drawing calls are valid only
 /// while it is open: raylib ends the process instead of throwing when there is no window.
 /// </summary>
-public sealed class DesktopWindow : IDisposable
+public sealed class DesktopWindow : IDisposable, Wordfill.Engine.Platform.IAppWindow
 {
     private static DesktopWindow? open;
 
@@ -88,6 +88,9 @@ public sealed class DesktopWindow : IDisposable
         Rlgl.DrawRenderBatchActive();
         return Raylib_cs.Raylib.LoadImageFromScreen();
     }
+
+    /// <summary>Minimises the window; the game goes on where it was when the player comes back.</summary>
+    public void SendToBackground() => Raylib_cs.Raylib.MinimizeWindow();
 
     public void Dispose()
     {

@@ -52,8 +52,10 @@ public sealed class CompletedWindowTests(WindowFixture fixture)
         // Neither a stock nor the price: the coins screen instead.
         pointer.Click(Centre(game.Hint3Button!));
         Assert.True(game.ShopMenu!.ActiveSelf);
+        RunSeconds(host, 0.5f);
         host.RunFramesAndCapture(2, Path.Combine(WindowFixture.OutputFolder, "coins-screen.png"));
         pointer.Click(Centre(game.ShopCloseButton!));
+        RunSeconds(host, 1.1f);
         Assert.False(game.ShopMenu.ActiveSelf);
         Assert.Equal(MenuState.None, game.menuState);
     }

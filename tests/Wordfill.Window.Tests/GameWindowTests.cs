@@ -183,6 +183,16 @@ public sealed class GameWindowTests(WindowFixture fixture)
             Frames(3);
         }
 
+        /// <summary>Presses and lets go of a key in the test window (an X key name such as "Escape").</summary>
+        public void Key(string name)
+        {
+            Xdotool("windowfocus", "--sync", window);
+            Xdotool("keydown", "--window", window, name);
+            Frames(3);
+            Xdotool("keyup", "--window", window, name);
+            Frames(3);
+        }
+
         private void MoveTo(Vector2 virtualPoint)
         {
             var w = host.Renderer.Letterbox.VirtualToWindow(virtualPoint);

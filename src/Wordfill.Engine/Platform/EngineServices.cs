@@ -12,6 +12,7 @@ public static class EngineServices
     public static ILog Log { get; set; } = new RecordingLog();
     public static IBrowserOpener Browser { get; set; } = new RecordingBrowserOpener();
     public static DeviceProfile Device { get; set; } = new();
+    public static IAppWindow Window { get; set; } = new RecordingAppWindow();
 
     /// <summary>Fresh in-memory doubles; returns the store so a test can read what was written.</summary>
     public static MemoryKeyValueStore UseTestDoubles(int seed = 1, DeviceProfile? device = null)
@@ -22,6 +23,7 @@ public static class EngineServices
         Log = new RecordingLog();
         Browser = new RecordingBrowserOpener();
         Device = device ?? new DeviceProfile();
+        Window = new RecordingAppWindow();
         return store;
     }
 }

@@ -49,6 +49,23 @@ public partial class LocalizationHelper
     }
 
     /// <summary>
+    /// The text of a key in capitals, by the casing rules of the language the text is really in: an
+    /// English text standing in for a missing one keeps English capitals (no Turkish dotted İ).
+    /// </summary>
+    public string TranslateUpper(string? key) => TextCase.ToUpperFor(Translate(key), CodeServing(key));
+
+    /// <summary>The language code of the table that gives a key's text.</summary>
+    public string CodeServing(string? key)
+    {
+        if (key is not null && Translation is TranslationTable table
+            && ITranslation.TextKeys.TryGetValue(key.ToLowerInvariant(), out var member))
+        {
+            return table.CodeServing(member);
+        }
+        return Translation is TranslationTable ? "en" : SettingsHelper.Instance.SystemLanguageString;
+    }
+
+    /// <summary>
     /// A book's title: normal books (from 1000) run through the cycle of 24 names, super books (from
     /// 100000) start twelve names further on; from the second pass on the pass number follows, between blanks.
     /// </summary>
@@ -77,6 +94,12 @@ public partial class LocalizationHelper
 
     /// <summary>Book name number 18 of the current table, the label of the words-played counter.</summary>
     public string GetWisdomTranslation() => Translation?.GetBookName(18) ?? "";
+
+    /// <summary>The language code of the book names given.</summary>
+    public string BookNamesCode => Translation is TranslationTable table ? table.BookNamesCode : SettingsHelper.Instance.SystemLanguageString;
+
+    /// <summary>Book name 18 in capitals, by the rules of the language the name is in.</summary>
+    public string GetWisdomTranslationUpper() => TextCase.ToUpperFor(GetWisdomTranslation(), BookNamesCode);
 
     private static Dictionary<string, Func<ITranslation, string>> BuildMembers()
     {

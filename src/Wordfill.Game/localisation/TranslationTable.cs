@@ -34,6 +34,14 @@ public abstract class TranslationTable : ITranslation
         return member;
     }
 
+    /// <summary>The code of the table that gives this member's text: this one's, or English where it lacks the text.</summary>
+    internal string CodeServing(string member) =>
+        data is not null && data.Texts.ContainsKey(member) ? data.Code : "en";
+
+    /// <summary>The code of the table whose book names are given.</summary>
+    internal string BookNamesCode =>
+        data is not null && data.BookNames.Count == ITranslation.BookNameCount ? data.Code : "en";
+
     public string GetBookName(int bookId)
     {
         var names = data is not null && data.BookNames.Count == ITranslation.BookNameCount ? data : english;

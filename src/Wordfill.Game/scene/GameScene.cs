@@ -88,6 +88,7 @@ public static class GameScene
         HintsBuilder.Build(scene, art, main, pool, controller);
         CompletedBuilder.Build(art, main, controller);
         BuildDirectors(main, controller);
+        MenusBuilder.Build(scene, art, main, controller);
         controller.positionOfCoinsToFlyTo = CoinTarget(camera, controller);
         controller.RatePrompt = RatePrompt.Build(scene, art);
         controller.StoreAddress = services.StoreAddressFor(Configuration.ITunesId, Configuration.BundleNameAndroid);
@@ -193,7 +194,11 @@ public static class GameScene
     private static Label Words(RectTransform element, float size, Color? color = null, HorizontalAlignment align = HorizontalAlignment.Center, bool wrap = false) =>
         element.Add(new Label
         {
+            // Long translations shrink to their box rather than run past it.
             FontSize = size,
+            AutoSize = true,
+            MinFontSize = size / 3f,
+            MaxFontSize = size,
             Color = color ?? Color.White,
             HorizontalAlignment = align,
             VerticalAlignment = VerticalAlignment.Middle,
@@ -244,6 +249,15 @@ public static class GameScene
         Picture(tip, null, Cream);
         c.TipTipImage = Picture(At(tip.GameObject, "TipTipImage", new Vector2(0f, 0.5f), new Vector2(48f, 0f), new Vector2(60f, 60f)), null);
         c.TipDescription = Words(At(tip.GameObject, "TipDescription", new Vector2(0.5f), new Vector2(35f, 0f), new Vector2(340f, 110f)), 24f, TileInk, wrap: true);
+        // The arrow points from the card to what the tip is about; it is placed and turned per kind.
+        c.TipArrowRect = At(tip.GameObject, "TipArrowRect", new Vector2(0.5f), new Vector2(0f, -90f), new Vector2(56f, 56f));
+        c.TipArrowImage = Picture(At(c.TipArrowRect.GameObject, "TipArrowImage", new Vector2(0.5f), Vector2.Zero, new Vector2(56f, 56f)), art.Get(SceneArt.ShopAtlas, "arrow"));
+        c.TipBrainImage = Picture(At(tip.GameObject, "TipBrainImage", new Vector2(0f, 0.5f), new Vector2(48f, 0f), new Vector2(44f, 60f)), art.Get(SceneArt.UIAtlas1, "thunder"));
+        c.TipSuperTitle = Words(At(tip.GameObject, "TipSuperTitle", new Vector2(0.5f), new Vector2(35f, 30f), new Vector2(340f, 40f)), 28f, TileInk);
+        c.TipSuperDescription = Words(At(tip.GameObject, "TipSuperDescription", new Vector2(0.5f), new Vector2(35f, -20f), new Vector2(340f, 70f)), 20f, TileInk, wrap: true);
+        c.TipBrainImage.GameObject.SetActive(false);
+        c.TipSuperTitle.GameObject.SetActive(false);
+        c.TipSuperDescription.GameObject.SetActive(false);
         c.TipPopupParent.SetActive(false);
 
 
@@ -266,10 +280,12 @@ public static class GameScene
         c.SuperButtonImage = c.SuperButton.GameObject.GetComponent<Image>();
         var super = c.SuperButton.GameObject;
         c.SuperButtonIcon = Picture(At(super, "SuperButtonIcon", middle, new Vector2(120f, 0f), new Vector2(36f, 36f)), null);
+        c.SuperButtonThunder = Picture(At(super, "SuperButtonThunder", middle, new Vector2(-110f, 0f), new Vector2(24f, 32f)), art.Get(SceneArt.UIAtlas1, "thunder"));
         c.SuperButtonNewIcon = Picture(At(super, "SuperButtonNewIcon", middle, new Vector2(138f, 36f), new Vector2(64f, 40f)), null);
         c.SuperButtonNewText = Words(At(super, "SuperButtonNewText", middle, new Vector2(138f, 36f), new Vector2(64f, 40f)), 18f);
         var overlay = At(startMenu, "UnlockedFrom20Overlay", new Vector2(0.5f, 0.42f), new Vector2(0f, -120f), new Vector2(300f, 96f));
-        c.UnlockedFrom20Overlay = Picture(overlay, null, Color.FromBytes(60, 60, 90, 235), takesPointer: true);
+        // The overlay lets presses through to the button beneath, so every press is refused anew.
+        c.UnlockedFrom20Overlay = Picture(overlay, null, Color.FromBytes(60, 60, 90, 235));
         c.UnlockedFrom20Text = Words(Full(overlay.GameObject, "UnlockedFrom20Text"), 24f, wrap: true);
         overlay.GameObject.SetActive(false);
 
@@ -280,8 +296,19 @@ public static class GameScene
         Picture(privacy, null, Cream, takesPointer: true);
         c.PrivacyPopupTitle = Words(At(privacy.GameObject, "PrivacyPopupTitle", middle, new Vector2(0f, 130f), new Vector2(440f, 50f)), 26f, TileInk);
         c.PrivacyPopupDescription = Words(At(privacy.GameObject, "PrivacyPopupDescription", middle, new Vector2(0f, 30f), new Vector2(400f, 150f)), 22f, TileInk, wrap: true);
-        (c.PrivacyPopupButton, c.PrivacyPopupButtonText) = Pressable(privacy.GameObject, "PrivacyPopupButton", middle, new Vector2(0f, -110f), new Vector2(240f, 80f), 32f);
+        c.PrivacyPolicyPrivacyLink = LinkText(privacy.GameObject, "PrivacyPolicyPrivacyLink", new Vector2(-105f, -50f));
+        c.PrivacyPolicyTermsLink = LinkText(privacy.GameObject, "PrivacyPolicyTermsLink", new Vector2(105f, -50f));
+        (c.PrivacyPopupButton, c.PrivacyPopupButtonText) = Pressable(privacy.GameObject, "PrivacyPopupButton", middle, new Vector2(0f, -125f), new Vector2(240f, 80f), 32f);
         c.PrivacyPopupButtonImage = c.PrivacyPopupButton.GameObject.GetComponent<Image>();
+    }
+
+    /// <summary>A text whose link opens its page when clicked.</summary>
+    private static Label LinkText(GameObject parent, string name, Vector2 position)
+    {
+        var label = Words(At(parent, name, new Vector2(0.5f), position, new Vector2(200f, 36f)), 20f, CompletedBuilder.Violet);
+        label.RaycastTarget = true;
+        label.GameObject.AddComponent<LinkOpener>();
+        return label;
     }
 
     /// <summary>The canvas follows the screen's narrow side, so nothing of the reference layout falls off.</summary>
@@ -308,5 +335,24 @@ public static class GameScene
         c.SuperButton?.OnClick.AddListener(c.PressedPlaySuperButtonInStartMenu);
         c.ResetTilesButton?.OnClick.AddListener(c.PressedResetToPrepare);
         c.PrivacyPopupButton?.OnClick.AddListener(c.PressedAcceptPrivacyPolicy);
+        c.SettingsButton?.OnClick.AddListener(c.OpenSettings);
+        c.OverlayShopButton?.OnClick.AddListener(c.OpenShop);
+        c.MissionsButton?.OnClick.AddListener(c.PressedMissionsButton);
+        c.BackButton?.OnClick.AddListener(c.PressedBackButton);
+        c.SettingsMenu2CloseButton?.OnClick.AddListener(c.CloseSettings);
+        c.SwitchSoundButton?.OnClick.AddListener(c.SwitchedSound);
+        c.SettingsGameLanguageButton?.OnClick.AddListener(c.OpenGameLanguageFromSettingsMenu);
+        c.SettingsSystemLanguageButton?.OnClick.AddListener(c.OpenSystemLanguageFromSettingsMenu);
+        c.SettingsHowToPlayButton?.OnClick.AddListener(c.OpenTutorialFromSettingsMenu);
+        c.SettingsShareButton?.OnClick.AddListener(c.Share);
+        c.SettingsShopButton?.OnClick.AddListener(c.OpenShopFromSettings);
+        c.PrivacyPolicyButtonSettings?.OnClick.AddListener(c.OpenPrivacyPolicy);
+        c.TermsButtonSettings?.OnClick.AddListener(c.OpenTerms);
+        c.ShopCloseButton?.OnClick.AddListener(c.CloseShop);
+        c.ShopVideoButton?.OnClick.AddListener(c.PressedVideoFromShopMenu);
+        c.MissionsCloseButton?.OnClick.AddListener(c.CloseMissions);
+        c.TutorialCloseButton?.OnClick.AddListener(c.CloseHowToPlay);
+        c.GameLanguageCloseButton?.OnClick.AddListener(c.CloseGameLanguageFromSettings);
+        c.SystemLanguageCloseButton?.OnClick.AddListener(c.CloseSystemLanguageFromSettings);
     }
 }

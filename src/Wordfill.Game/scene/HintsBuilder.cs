@@ -75,8 +75,6 @@ public static class HintsBuilder
         c.Hint2Button.OnClick.AddListener(c.PressedHintsSelectOneButton);
         c.Hint3Button.OnClick.AddListener(c.PressedHintsSelectWord);
         c.VideoButton.OnClick.AddListener(c.PressedVideoFromGame);
-
-        BuildShop(art, c);
     }
 
     private static (Button, Image, Image, Image, Label, Label, Image?) HintButton(GameObject parent, SceneArt art, string name, Vector2 at, string icon, bool withLock)
@@ -128,43 +126,5 @@ public static class HintsBuilder
         });
         o.SetActive(false);
         return o;
-    }
-
-    /// <summary>The coins screen as it stands until the menus do: the wallet, the hint prices, the video and a close button.</summary>
-    private static void BuildShop(SceneArt art, gamecontroller c)
-    {
-        var shopElement = UiKit.Full(c.UICanvas!, "ShopMenu");
-        var shop = shopElement.GameObject;
-        UiKit.Picture(shopElement, null, Color.FromBytes(8, 6, 28, 170), takesPointer: true);
-        var panel = UiKit.At(shop, "ShopPanel", new Vector2(0f, 10f), new Vector2(440f, 520f));
-        UiKit.Panel(panel, GameScene.Cream, 34f, takesPointer: true);
-        var p = panel.GameObject;
-        var header = UiKit.At(p, "ShopHeader", new Vector2(0f, 230f), new Vector2(300f, 64f));
-        UiKit.Panel(header, CompletedBuilder.Violet, 32f);
-        c.ShopTitle = UiKit.Words(UiKit.At(header.GameObject, "ShopTitle", Vector2.Zero, new Vector2(280f, 56f)), 34f);
-        UiKit.Picture(UiKit.At(p, "ShopCoinsIcon", new Vector2(-40f, 155f), new Vector2(50f, 50f)), art.Get(SceneArt.UIAtlas1, "money_ui"));
-        c.ShopCoinsText = UiKit.Words(UiKit.At(p, "ShopCoinsText", new Vector2(30f, 155f), new Vector2(100f, 50f)), 34f, GameScene.TileInk, HorizontalAlignment.Left);
-        var prices = new List<Label>();
-        string[] icons = ["bulb_icon", "cellhinticon", "wordhinticon"];
-        for (var i = 0; i < 3; i++)
-        {
-            var y = 70f - (i * 78f);
-            var row = UiKit.At(p, "ShopHintRow" + i, new Vector2(0f, y), new Vector2(360f, 66f));
-            UiKit.Panel(row, Color.FromBytes(90, 59, 38, 26), 22f);
-            var r = row.GameObject;
-            UiKit.Picture(UiKit.At(r, "ShopHintButton" + i, new Vector2(-130f, 0f), new Vector2(58f, 58f)), art.Get(SceneArt.UIAtlas1, "ui_circle_hints"));
-            UiKit.Picture(UiKit.At(r, "ShopHintIcon" + i, new Vector2(-130f, 2f), new Vector2(32f, 32f)), art.Get(SceneArt.UIAtlas1, icons[i]));
-            UiKit.Picture(UiKit.At(r, "ShopHintCoin" + i, new Vector2(70f, 0f), new Vector2(36f, 36f)), art.Get(SceneArt.UIAtlas1, "money_ui"));
-            prices.Add(UiKit.Words(UiKit.At(r, "ShopHintPrice" + i, new Vector2(130f, 0f), new Vector2(80f, 40f)), 30f, GameScene.TileInk));
-        }
-        c.ShopHintPrices = [.. prices];
-        c.ShopVideoButton = UiKit.Pressable(p, "ShopVideoButton", UiKit.Middle, new Vector2(0f, -185f), new Vector2(250f, 80f), art.Get(SceneArt.UIAtlas1, "button_startmenu_blue"), out _);
-        UiKit.Picture(UiKit.At(c.ShopVideoButton.GameObject, "ShopVideoIcon", new Vector2(-60f, 3f), new Vector2(44f, 44f)), art.Get(SceneArt.UIAtlas1, "video_icon"));
-        UiKit.Words(UiKit.At(c.ShopVideoButton.GameObject, "ShopVideoText", new Vector2(20f, 3f), new Vector2(120f, 50f)), 30f).Text = "+" + Configuration.CoinsForVideo.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        c.ShopCloseButton = UiKit.Pressable(p, "ShopCloseButton", UiKit.Middle, new Vector2(196f, 240f), new Vector2(60f, 60f), art.Get(SceneArt.ShopAtlas, "closenew"), out _);
-        c.ShopVideoButton.OnClick.AddListener(c.PressedVideoFromShopMenu);
-        c.ShopCloseButton.OnClick.AddListener(c.PressedCloseShop);
-        shop.SetActive(false);
-        c.ShopMenu = shop;
     }
 }

@@ -116,10 +116,6 @@ public partial class gamecontroller
         completedMissionReward = missions.PayNowCompletedMission();
     }
 
-    /// <summary>True while the coins screen or the level-completed panel is open.</summary>
-    public bool IsMenuOrGameoverOpenInGame() =>
-        ShopMenu is { ActiveSelf: true } || GameOverMenu is { ActiveSelf: true };
-
     private IEnumerator StartLevelCompletedAnimation(float delayBeams, float delayStarUp, float delayBannerUp)
     {
         shouldNotUseBackButton = true;
@@ -127,21 +123,24 @@ public partial class gamecontroller
         var code = SettingsHelper.Instance.SystemLanguageString;
         var texts = LocalizationHelper.Instance;
         SetText(ScoreTextGameOver, wordsPlayedBeforeCompletion.ToString(CultureInfo.InvariantCulture));
-        SetText(ScoreDescriptionGameOver, TextCase.ToUpperFor(texts.GetWisdomTranslation(), code));
+        SetText(ScoreDescriptionGameOver, texts.GetWisdomTranslationUpper());
         if (GameOverLevelText is not null)
         {
-            GameOverLevelText.Text = TextCase.ToUpperFor(texts.Translate("levelxcompleted").Replace("_", level.Number.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal), code);
+            GameOverLevelText.Text = TextCase.ToUpperFor(texts.Translate("levelxcompleted").Replace("_", level.Number.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal), texts.CodeServing("levelxcompleted"));
         }
         yield return new WaitForSeconds(isLastWordWithStars ? 1.4f : 1f);
 
         PlayLevelCompleted();
         GameUI?.SetActive(false);
         GameOverMenu?.SetActive(true);
+        // A return to the start screen faded the panel and let touches through it.
+        SetGameOverAlpha(1f);
+        SetGameOverTakesTouches(true);
         var hasMeaning = Configuration.LanguageHasMeaning(SettingsHelper.Instance.GameLanguageString)
             && level.meaningWords is { } meanings && meanings.Length == level.puzzleWords.Length;
         if (MeaningButtonText is not null)
         {
-            MeaningButtonText.Text = "<u>" + TextCase.ToUpperFor(texts.Translate(hasMeaning ? "watchwordsandmeanings" : "watchwords"), code) + "</u>";
+            MeaningButtonText.Text = "<u>" + texts.TranslateUpper(hasMeaning ? "watchwordsandmeanings" : "watchwords") + "</u>";
         }
         if (MeaningButton is not null)
         {
@@ -156,9 +155,9 @@ public partial class gamecontroller
         var mission = completedMission;
         if (mission is not null)
         {
-            SetText(UpperStampText, TextCase.ToUpperFor(texts.Translate("mission"), code));
-            SetText(MiddleStampText, TextCase.ToUpperFor(texts.Translate("completed"), code));
-            SetText(LowerStampText, TextCase.ToUpperFor(texts.Translate("MissionsWords").Replace("_", mission.CompletedValue.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal), code));
+            SetText(UpperStampText, texts.TranslateUpper("mission"));
+            SetText(MiddleStampText, texts.TranslateUpper("completed"));
+            SetText(LowerStampText, TextCase.ToUpperFor(texts.Translate("MissionsWords").Replace("_", mission.CompletedValue.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal), texts.CodeServing("MissionsWords")));
         }
         if (ProgressBarGiftIcon is not null && info.BookInfo.GiftIndex is >= 0 and <= 2)
         {
@@ -166,7 +165,7 @@ public partial class gamecontroller
         }
         var bookId = info.BookInfo.BookId;
         var bookIndex = bookId >= 100000 ? bookId - 100000 : bookId - 1000;
-        var name = TextCase.ToUpperFor(texts.BookName(bookId), code);
+        var name = TextCase.ToUpperFor(texts.BookName(bookId), texts.BookNamesCode);
         if (bookIndex >= 72)
         {
             name += "  ";
@@ -174,7 +173,7 @@ public partial class gamecontroller
         var nameWithBlank = name + " ";
         var index = info.indexOfLevelWithinBook;
         var levels = info.BookInfo.NumberOfLevels;
-        var chapter = TextCase.ToUpperFor(texts.Translate("chapter"), code) + " " + nameWithBlank;
+        var chapter = texts.TranslateUpper("chapter") + " " + nameWithBlank;
         var progressText = chapter + index.ToString(CultureInfo.InvariantCulture) + " / " + levels.ToString(CultureInfo.InvariantCulture);
         var newProgressText = chapter + (index + 1).ToString(CultureInfo.InvariantCulture) + " / " + levels.ToString(CultureInfo.InvariantCulture);
 
@@ -291,7 +290,7 @@ public partial class gamecontroller
             if (GameOverCompletedText is not null)
             {
                 GameOverCompletedText.GameObject.SetActive(true);
-                GameOverCompletedText.Text = TextCase.ToUpperFor(texts.Translate("completedplaceholder").Replace("_", nameWithBlank, StringComparison.Ordinal), code).Trim();
+                GameOverCompletedText.Text = TextCase.ToUpperFor(texts.Translate("completedplaceholder").Replace("_", name.TrimEnd(), StringComparison.Ordinal), texts.CodeServing("completedplaceholder")).Trim();
             }
             StartCoroutine(CoinsFlyToTop(4f));
             StartCoroutine(PlaySoundAfterDelay("coins", 4.32f));
@@ -310,7 +309,7 @@ public partial class gamecontroller
             }
             if (GameOverCoinsEarnedLabel is not null)
             {
-                GameOverCoinsEarnedLabel.Text = "+" + mission.RewardCoins.ToString(CultureInfo.InvariantCulture) + " " + TextCase.ToUpperFor(texts.Translate("coins"), code);
+                GameOverCoinsEarnedLabel.Text = "+" + mission.RewardCoins.ToString(CultureInfo.InvariantCulture) + " " + texts.TranslateUpper("coins");
                 GameOverCoinsEarnedLabel.GameObject.SetActive(true);
             }
             if (CurentGameOverMenuState == 3 && GameOverCompletedText is not null)
@@ -463,7 +462,7 @@ public partial class gamecontroller
         }
         var found = LevelHelper.Instance.FindWordTranslation(word);
         return string.IsNullOrEmpty(found) || found == "?"
-            ? TextCase.ToUpperFor(texts.Translate("nomeaning"), SettingsHelper.Instance.SystemLanguageString)
+            ? texts.TranslateUpper("nomeaning")
             : found;
     }
 
@@ -754,7 +753,8 @@ public partial class gamecontroller
     {
         SetText(LevelsText, "");
         TilesHolder?.SetActive(false);
-        isAnimatingAMenu = true;
+        // The exit animation is not wired to the menus' lock: hold them until the next wired one stops.
+        menusHeldUntilAnAnimationStops = true;
         GameOverOutDirector?.Play();
         StartCoroutine(TransformToNextLevel());
     }

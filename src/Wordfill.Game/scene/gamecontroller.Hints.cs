@@ -249,11 +249,11 @@ public partial class gamecontroller
         var code = SettingsHelper.Instance.SystemLanguageString;
         if (HintPopupTitle is not null)
         {
-            HintPopupTitle.Text = TextCase.ToUpperFor(texts.Translate(letterMode ? "hintlettertitle" : "hintwordtitle"), code);
+            HintPopupTitle.Text = texts.TranslateUpper(letterMode ? "hintlettertitle" : "hintwordtitle");
         }
         if (HintPopupDescription is not null)
         {
-            HintPopupDescription.Text = TextCase.ToUpperFor(texts.Translate(letterMode ? "hintletterdescription" : "hintworddescription"), code);
+            HintPopupDescription.Text = texts.TranslateUpper(letterMode ? "hintletterdescription" : "hintworddescription");
         }
         HintsPopup?.SetActive(true);
         HintsInDirector?.Play();

@@ -36,8 +36,21 @@ public partial class gamecontroller
 
     protected override void Update()
     {
+        HandleAndroidBackbuttonIfNeeded();
+        if (BackButton is not null)
+        {
+            // The way back to the start screen exists wherever the start screen is not.
+            BackButton.GameObject.SetActive(StartScreenParent is not { ActiveInHierarchy: true });
+        }
+        MenuButtons?.SetActive(PrivacyPopup is not { ActiveInHierarchy: true });
         if (isAnimatingBackToPrepare || isAnimatingWordCompleted || isWaiting || popupblockmode == 1)
         {
+            return;
+        }
+        // A waiting tip goes at a tap anywhere, on the board or on a button (which then refuses).
+        if (popupblockmode == 2 && Finger.Down)
+        {
+            DismissPopup();
             return;
         }
         // A press that an interface element took is not a touch on the board.
@@ -123,10 +136,7 @@ public partial class gamecontroller
                 PlayCantDo();
                 return;
             }
-            if (isPlayingFingerAnimation)
-            {
-                StopFingerAnimation();
-            }
+            // The finger tutorial keeps showing while a tile is held; it ends at the word check.
             draggingPlayableTile = obj;
             obj.Transform.Position += HeldTileLift;
             BringTileToFrontOrBack(obj, true);

@@ -24,7 +24,7 @@ public partial class gamecontroller
 
     public void PlayLevelStart() => Play("LevelStartAudio", 0.4f);
 
-    public void PlayCoinsCollected() => Play("CoinsCollected", 0.8f);
+    public void PlayCoinsCollected() => Play("CoinsCollected", 0.7f);
 
     public void PlayPopupIn() => Play("PopupInSound", 0.7f);
 

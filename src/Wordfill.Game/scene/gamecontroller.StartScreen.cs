@@ -21,6 +21,7 @@ public partial class gamecontroller
         UpdateHintsButtons();
         SetLocalization();
         mScreenType = LevelHelper.Instance.screenType;
+        SetupMenuValues();
         AssetProvider?.Setup();
         var index = SettingsHelper.Instance.GetLastSavedBackgroundIndex();
         LoadSkinWithBackgroundIndexAndDontSave(index is >= 0 and <= 13 ? index : 0);
@@ -33,37 +34,6 @@ public partial class gamecontroller
             objectPool.SetupInitialPool(ObjectPoolWasCreated);
         }
         PlayStartMenu();
-    }
-
-    /// <summary>The interface texts of this road, in the interface language.</summary>
-    public void SetLocalization()
-    {
-        var texts = LocalizationHelper.Instance;
-        var code = SettingsHelper.Instance.SystemLanguageString;
-        if (StartButtonText is not null)
-        {
-            StartButtonText.Text = TextCase.ToUpperFor(texts.Translate("play"), code);
-        }
-        if (SuperButtonText is not null)
-        {
-            SuperButtonText.Text = TextCase.ToUpperFor(texts.Translate("SuperLevels"), code);
-        }
-        if (LevelWordText is not null)
-        {
-            LevelWordText.Text = TextCase.ToUpperFor(texts.Translate("level"), code);
-        }
-        if (UnlockedFrom20Text is not null)
-        {
-            UnlockedFrom20Text.Text = TextCase.ToUpperFor(texts.Translate("unlockedfrom20"), code);
-        }
-        if (SuperButtonNewText is not null)
-        {
-            SuperButtonNewText.Text = TextCase.ToUpperFor(texts.Translate("new"), code);
-        }
-        if (GameOverNextButtonText is not null)
-        {
-            GameOverNextButtonText.Text = TextCase.ToUpperFor(texts.Translate("next"), code);
-        }
     }
 
     public void ObjectPoolWasCreated()
@@ -87,9 +57,11 @@ public partial class gamecontroller
         isWaitingForPlayButton = true;
     }
 
-    /// <summary>The menus of the start screen are not in this scene yet; only the privacy popup can be open.</summary>
+    /// <summary>A menu (or the privacy popup) is up over the start screen.</summary>
     public bool IsMenuOpenInStartScreen() =>
-        StartScreenParent is { ActiveInHierarchy: true } && PrivacyPopup is { ActiveInHierarchy: true };
+        StartScreenParent is { ActiveInHierarchy: true }
+        && (PrivacyPopup is { ActiveInHierarchy: true } || Shown(ShopMenu) || Shown(SettingsMenu2) || Shown(ChaptersMenu)
+            || Shown(MissionsMenu) || Shown(TutorialMenu) || Shown(GameLanguageMenu) || Shown(SystemLanguageMenu));
 
     public void PressedPlayButtonInStartMenu()
     {
@@ -116,7 +88,9 @@ public partial class gamecontroller
         {
             PlayCantDo();
             UnlockedFrom20Overlay?.GameObject.SetActive(true);
-            StartCoroutine(HideUnlockAt20AfterDelay(3f));
+            // Each press gives the overlay its full three seconds again.
+            unlockOverlayShowings++;
+            StartCoroutine(HideUnlockAt20AfterDelay(3f, unlockOverlayShowings));
             return;
         }
         if (IsMenuOpenInStartScreen() || !isWaitingForPlayButton)
@@ -155,10 +129,15 @@ public partial class gamecontroller
         selectedSuperMode = superMode;
     }
 
-    private IEnumerator HideUnlockAt20AfterDelay(float delay)
+    private int unlockOverlayShowings;
+
+    private IEnumerator HideUnlockAt20AfterDelay(float delay, int showing)
     {
         yield return new WaitForSeconds(delay);
-        UnlockedFrom20Overlay?.GameObject.SetActive(false);
+        if (showing == unlockOverlayShowings)
+        {
+            UnlockedFrom20Overlay?.GameObject.SetActive(false);
+        }
     }
 
     public void AnimateToStartNextLevel()
@@ -377,41 +356,6 @@ public partial class gamecontroller
         FingerAndTile?.SetActive(false);
     }
 
-    /// <summary>Prepares the one-off tip: its text, shown at zero scale until its in-animation.</summary>
-    public void SetupPopup(PopupType popup)
-    {
-        popupblockmode = 1;
-        var key = popup switch
-        {
-            PopupType.Hint => "popupusehintwhenstuck",
-            PopupType.HintLetter => "popuphintletter",
-            PopupType.HintWord => "popuphintword",
-            PopupType.WatchVideo => "popupwatchvideobutton",
-            PopupType.SuperLevelsUnlocked => "popupsuperlevelsdescription",
-            PopupType.Missions => "popupmissions",
-            _ => null,
-        };
-        if (key is null)
-        {
-            return;
-        }
-        popupToShow = popup switch
-        {
-            PopupType.SuperLevelsUnlocked => 100,
-            PopupType.Missions => 2,
-            _ => 1,
-        };
-        if (TipDescription is not null)
-        {
-            TipDescription.Text = TextCase.ToUpperFor(LocalizationHelper.Instance.Translate(key), SettingsHelper.Instance.SystemLanguageString);
-        }
-        if (TipPopupParent is not null)
-        {
-            TipPopupParent.Transform.LocalScale = Vector2.Zero;
-            TipPopupParent.SetActive(true);
-        }
-    }
-
     private IEnumerator StartPopupDirector()
     {
         yield return new WaitForSeconds(0.8f);
@@ -442,17 +386,6 @@ public partial class gamecontroller
             // The arrival animation should long be over; a popup that never heard of it still waits for a tap.
             popupblockmode = 2;
         }
-    }
-
-    /// <summary>A tap while a popup waits dismisses it.</summary>
-    public void DismissPopup()
-    {
-        if (popupblockmode != 2)
-        {
-            return;
-        }
-        PlayButtonPressed();
-        PopupOutDirector?.Play();
     }
 
     public void LoadSkin(int levelNumber, bool isSuperLevel)

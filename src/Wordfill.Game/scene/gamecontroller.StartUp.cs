@@ -78,7 +78,7 @@ public partial class gamecontroller
         }
         if (ScoreDescription is not null)
         {
-            ScoreDescription.Text = TextCase.ToUpperFor(LocalizationHelper.Instance.GetWisdomTranslation(), SettingsHelper.Instance.SystemLanguageString);
+            ScoreDescription.Text = LocalizationHelper.Instance.GetWisdomTranslationUpper();
         }
         PrivacyPopup?.SetActive(showPrivacyPolicy);
         PrivacyPopupTransparentBackground?.SetActive(showPrivacyPolicy);
@@ -97,6 +97,9 @@ public partial class gamecontroller
             {
                 PrivacyPopupButtonText.Text = texts.Translate("privacypolicyacceptbutton");
             }
+            // The two links are the popup's own: their page opens when the text is clicked.
+            SetText(PrivacyPolicyPrivacyLink, "<link=\"pp\"><u>" + texts.Translate("privacypolicypplink") + "</u></link>");
+            SetText(PrivacyPolicyTermsLink, "<link=\"terms\"><u>" + texts.Translate("privacypolicytermslink") + "</u></link>");
         }
         else if (attAdmissionRequest?.ATTStatusIsDetermined() == false)
         {
@@ -106,6 +109,11 @@ public partial class gamecontroller
         if (TilesHolder is not null)
         {
             TilesHolder.Transform.LocalScale = System.Numerics.Vector2.One;
+        }
+        // The video icon shows at once whether a video can be watched, not only after the next change.
+        if (VideoIcon is not null)
+        {
+            VideoIcon.Sprite = Art?.Get(SceneArt.UIAtlas1, rewardedAdIsAvailable ? "video_icon" : "novideo_icon");
         }
         UICanvas?.SetActive(false);
         StartMenu?.SetActive(true);
@@ -138,7 +146,7 @@ public partial class gamecontroller
     {
         if (director is not null)
         {
-            isAnimatingAMenu = true;
+            runningDirectors.Add(director);
         }
     }
 
@@ -148,7 +156,8 @@ public partial class gamecontroller
         {
             return;
         }
-        isAnimatingAMenu = false;
+        runningDirectors.Remove(director);
+        menusHeldUntilAnAnimationStops = false;
         if (ReferenceEquals(director, PopupArrowDownInDirector) || ReferenceEquals(director, PopupArrowUpInDirector))
         {
             popupblockmode = 2;
@@ -156,7 +165,7 @@ public partial class gamecontroller
         if (ReferenceEquals(director, PopupOutDirector))
         {
             popupblockmode = 0;
-            TipPopupParent?.SetActive(false);
+            ResetTipPopup();
         }
         if (ReferenceEquals(director, ClosePrivacyPolicyDirector))
         {
@@ -226,6 +235,10 @@ public partial class gamecontroller
         if (attAdmissionRequest?.ATTStatusIsDetermined() == true)
         {
             AdManager?.InitializeAds();
+        }
+        else
+        {
+            StartCoroutine(ShowAttRequestAfterDelay());
         }
     }
 

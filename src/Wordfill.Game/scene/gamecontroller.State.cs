@@ -7,10 +7,21 @@ using Wordfill.Engine.UI;
 
 namespace Wordfill.Game;
 
-/// <summary>Which menu holds the input.</summary>
+/// <summary>Which menu holds the input; the values nothing sets stay for the numbering.</summary>
 public enum MenuState
 {
     None = 0,
+    Settings = 1,
+    SettingsAndGameLanguage = 2,
+    SettingsAndSystemLanguage = 3,
+    SettingsAndHelp = 4,
+    SettingsAndShop = 5,
+    SettingsAndBackground = 6,
+    SettingsAndTutorial = 7,
+    SettingsAndReset = 8,
+    Chapters = 9,
+    ChaptersDetail = 10,
+    Missions = 11,
     ShopMenu = 12,
     HintsPopup = 13,
 }
@@ -55,7 +66,13 @@ public partial class gamecontroller : Component
     public bool shouldNotUseBackButton;
     public bool shouldNotOpenMissions;
     public bool shouldNotOpenChapters;
-    public bool isAnimatingAMenu;
+
+    // The sequenced animations running now: overlapping ones must not clear each other's lock.
+    private readonly HashSet<Timeline> runningDirectors = [];
+    private bool menusHeldUntilAnAnimationStops;
+
+    /// <summary>A sequenced animation runs (or the panel's unwired exit holds the menus until the next one stops).</summary>
+    public bool isAnimatingAMenu => runningDirectors.Count > 0 || menusHeldUntilAnAnimationStops;
     public int popupblockmode;
     public int popupToShow;
     public bool isPlayingFingerAnimation;

@@ -20,6 +20,15 @@ public static class Configuration
     public static readonly string ITunesId = "0000000000";
     public static readonly string ADS_GAMEID_ANDROID = "0000000";
 
+    // The pages the game links to: build settings, on a reserved domain until the real pages exist.
+    public static readonly string PrivacyPolicyAddress = "https://wordzorvik.example/privacy";
+    public static readonly string TermsAddress = "https://wordzorvik.example/terms";
+    public static readonly string FacebookAddress = "https://wordzorvik.example/facebook";
+    public static readonly string TwitterAddress = "https://wordzorvik.example/twitter";
+    public static readonly string AndroidStoreAddress = "https://wordzorvik.example/store/" + BundleNameAndroid;
+    public static readonly string TextLinkPrivacyPolicyAddress = "https://wordzorvik.example/privacy-policy";
+    public static readonly string TextLinkTermsAddress = "https://wordzorvik.example/terms-of-service";
+
     private static readonly string[] systemLanguagesInOrder =
     [
         "en", "cy", "kw", "nl", "da", "fo", "is", "fy", "frbr", "fr", "gd", "ga", "de", "es", "it", "pt",

@@ -17,7 +17,8 @@ public static class TextCase
         {
             return text ?? "";
         }
-        return text.ToUpper(CultureFor(languageCode));
+        // The sharp s has no one-letter capital in everyday writing: it becomes "SS".
+        return text.ToUpper(CultureFor(languageCode)).Replace("ß", "SS", StringComparison.Ordinal);
     }
 
     public static string ToLowerFor(string? text, string? languageCode)

@@ -47,7 +47,8 @@ public class HintTests
         Assert.Equal(shop ? MenuState.ShopMenu : MenuState.None, s.Game.menuState);
         var shown = Shown(s);
         Assert.Equal(shop ? 0 : 1, shown.Count);
-        Assert.Equal(shop ? [] : ["UseHintClip"], s.SoundsSince(at));
+        // The coins screen opens with the menus' button sound.
+        Assert.Equal(shop ? ["buttonCloseAudio"] : ["UseHintClip"], s.SoundsSince(at));
         Assert.Equal(coinsAfter.ToString(System.Globalization.CultureInfo.InvariantCulture), s.Game.CoinsText!.Text);
         if (!shop)
         {
@@ -142,8 +143,8 @@ public class HintTests
     [Theory]
     [InlineData(2, false, true, 500, "cantDo", false)] // letter hint still locked
     [InlineData(3, true, false, 500, "cantDo", false)] // word hint locked, letter hint or not
-    [InlineData(2, true, true, 119, null, true)] // unlocked but too poor
-    [InlineData(3, true, true, 179, null, true)]
+    [InlineData(2, true, true, 119, "buttonCloseAudio", true)] // unlocked but too poor: the coins screen opens
+    [InlineData(3, true, true, 179, "buttonCloseAudio", true)]
     public void A_locked_or_unaffordable_hint_of_choice_opens_no_popup(int kind, bool letter, bool word, int coins, string? sound, bool shop)
     {
         var s = AtLevel(4, coins, letterUnlocked: letter, wordUnlocked: word);

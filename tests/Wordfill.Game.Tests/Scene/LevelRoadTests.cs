@@ -229,8 +229,17 @@ public class LevelRoadTests
         Assert.True(s.Game.FingerAndTile!.ActiveSelf);
         Assert.Equal(1, s.Store.GetInt("didshowfingerttutorial"));
 
+        // Picking a tile up and letting it fly back is no move yet: the finger goes on showing.
         s.Host.PressAt(s.PositionOf(s.Game.puzzleTiles[0]));
+        Assert.True(s.Game.isPlayingFingerAnimation);
         s.Host.ReleaseAt(SceneHost.Nowhere);
+        s.Host.RunSeconds(1f);
+        Assert.True(s.Game.isPlayingFingerAnimation);
+
+        // A tile dropped into a slot is checked, and the check ends the lesson.
+        var slot = s.HiddenSlots(0)[0];
+        s.DragTileTo(s.FreeTileNotFor(slot), s.PositionOf(slot));
+        s.Host.RunSeconds(0.5f);
         Assert.False(s.Game.isPlayingFingerAnimation);
         Assert.False(s.Game.FingerAndTile.ActiveSelf);
 

@@ -8,28 +8,36 @@ namespace Wordfill.Game.Scene.Art;
 /// <summary>The name logo: the game's name spelt on tumbling letter tiles.</summary>
 internal static class Logo
 {
-    private static readonly (char Letter, string Color)[] Tiles =
+    // The name on screen is the one the interface texts use: two rows of tiles.
+    private static readonly (char Letter, string Color)[][] Rows =
     [
-        ('W', "#FF8A3D"), ('O', "#FFC93C"), ('R', "#6CCB5F"), ('D', "#3FB6E8"),
-        ('F', "#9A7BF2"), ('I', "#FF6F91"), ('L', "#FF8A3D"), ('L', "#3FCFB4"),
+        [('W', "#FF8A3D"), ('O', "#FFC93C"), ('R', "#6CCB5F"), ('D', "#3FB6E8")],
+        [('Z', "#9A7BF2"), ('O', "#FF6F91"), ('R', "#FF8A3D"), ('V', "#3FCFB4"), ('I', "#FFC93C"), ('K', "#6CCB5F")],
     ];
 
     public static Canvas Draw()
     {
         const int size = 104;
         const int gap = 8;
-        var c = new Canvas((Tiles.Length * (size + gap)) + 24, 170);
-        for (var i = 0; i < Tiles.Length; i++)
+        var widest = Rows.Max(r => r.Length);
+        var c = new Canvas((widest * (size + gap)) + 24, (Rows.Length * (size + gap)) + 60);
+        var n = 0;
+        for (var row = 0; row < Rows.Length; row++)
         {
-            var cx = 12 + (size / 2f) + (i * (size + gap));
-            var cy = 80f + (i % 2 == 0 ? -6f : 6f);
-            var tilt = (i % 3 - 1) * 5f;
-            var tile = Rotate(RoundRect(cx - (size / 2f), cy - (size / 2f), size, size, 22), cx, cy, tilt);
-            var color = Hex(Tiles[i].Color);
-            Kit.Raised(c, tile, Lighter(color, 0.25f), color, Darker(color, 0.3f), 8, cy - (size / 2f), cy + (size / 2f));
-            var glyph = Rotate(Kit.Place(Letter(Tiles[i].Letter), cx, cy, size * 0.82f), cx, cy, tilt);
-            c.Fill(Move(glyph, 0, 4), Darker(color, 0.45f).WithAlpha(0.6f), 3f);
-            c.Fill(glyph, Color.White);
+            var tiles = Rows[row];
+            var left = 12 + ((widest - tiles.Length) * (size + gap) / 2f);
+            for (var i = 0; i < tiles.Length; i++, n++)
+            {
+                var cx = left + (size / 2f) + (i * (size + gap));
+                var cy = 80f + (row * (size + gap)) + (n % 2 == 0 ? -6f : 6f);
+                var tilt = (n % 3 - 1) * 5f;
+                var tile = Rotate(RoundRect(cx - (size / 2f), cy - (size / 2f), size, size, 22), cx, cy, tilt);
+                var color = Hex(tiles[i].Color);
+                Kit.Raised(c, tile, Lighter(color, 0.25f), color, Darker(color, 0.3f), 8, cy - (size / 2f), cy + (size / 2f));
+                var glyph = Rotate(Kit.Place(Letter(tiles[i].Letter), cx, cy, size * 0.82f), cx, cy, tilt);
+                c.Fill(Move(glyph, 0, 4), Darker(color, 0.45f).WithAlpha(0.6f), 3f);
+                c.Fill(glyph, Color.White);
+            }
         }
         return c;
     }
@@ -47,6 +55,9 @@ internal static class Logo
             'F' => Union(Line(34, 22, 34, 78, t), Line(34, 22, 70, 22, t), Line(34, 49, 62, 49, t)),
             'I' => Union(Line(50, 22, 50, 78, t), Line(36, 22, 64, 22, t), Line(36, 78, 64, 78, t)),
             'L' => Union(Line(34, 22, 34, 78, t), Line(34, 78, 70, 78, t)),
+            'Z' => Polyline(t, new(26, 24), new(74, 24), new(26, 76), new(74, 76)),
+            'V' => Polyline(t, new(20, 24), new(50, 78), new(80, 24)),
+            'K' => Union(Line(32, 22, 32, 78, t), Line(70, 22, 36, 54, t), Line(46, 44, 72, 78, t)),
             _ => Circle(50, 50, 10),
         };
     }

@@ -1,0 +1,283 @@
+using System.Numerics;
+using Wordfill.Engine.Animation;
+using Wordfill.Engine.Drawing;
+using Wordfill.Engine.Scenes;
+using Wordfill.Engine.Text;
+using Wordfill.Engine.UI;
+using static Wordfill.Game.UiKit;
+using EngineScene = Wordfill.Engine.Scenes.Scene;
+
+namespace Wordfill.Game;
+
+/// <summary>
+/// Builds the menus (settings, coins screen, missions, how to play, the two pickers' frames, the
+/// chapters map's frame), the buttons that open them, and one in- and out-animation per menu and
+/// place it opens from.
+/// </summary>
+public static class MenusBuilder
+{
+    // Menus and their buttons lie over every screen, the level-completed panel's raised canvas included;
+    // the buttons step aside while the privacy popup waits.
+    private const int MenusOrder = 30;
+    private const int MenuButtonsOrder = 25;
+
+    private static readonly Color Shade = Color.FromBytes(8, 6, 28, 170);
+    private static readonly Color RowColor = Color.FromBytes(90, 59, 38, 26);
+
+    public static void Build(EngineScene scene, SceneArt art, GameObject main, gamecontroller c)
+    {
+        Sprite? Ui(string name) => art.Get(SceneArt.UIAtlas1, name);
+        Sprite? Shop(string name) => art.Get(SceneArt.ShopAtlas, name);
+        var reference = GameScene.UiReference;
+        var match = GameScene.UiMatch(scene.ScreenSize);
+
+        BuildMenuButtons(scene, art, c, reference, match);
+
+        var subMenus = UiFactory.CreateCanvas(scene, "SubMenus", reference, match, sortingOrder: MenusOrder).GameObject;
+        c.SubMenus = subMenus;
+
+        // The settings.
+        var (settings, settingsCard) = Menu(subMenus, "SettingsMenu2", new Vector2(460f, 780f));
+        c.SettingsMenu2 = settings;
+        c.SettingsMenu2Title = Header(settingsCard, "SettingsMenu2Title", 350f);
+        c.SettingsMenu2CloseButton = Close(settingsCard, Shop, 350f);
+        var rows = new (string Name, string Icon)[]
+        {
+            ("SettingsMenuRow1", "on"), ("SettingsMenuRow2", "levelsicon"), ("SettingsMenuRow3", "levelsicon"),
+            ("SettingsMenuRow4", "graduateicon"), ("SettingsMenuRow5", "gifticon"), ("SettingsMenuRowShop", "shopicon"),
+        };
+        var rowTexts = new List<Label>();
+        var rowButtons = new List<Button>();
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var (button, label, icon) = Row(settingsCard, rows[i].Name, new Vector2(0f, 235f - (i * 82f)), Ui(rows[i].Icon));
+            rowTexts.Add(label);
+            rowButtons.Add(button);
+            if (i == 0)
+            {
+                c.SwitchSound2Button = icon;
+            }
+        }
+        (c.SettingsMenuRow1Text, c.SettingsMenuRow2Text, c.SettingsMenuRow3Text, c.SettingsMenuRow4Text, c.SettingsMenuRow5Text, c.SettingsMenuShopText) =
+            (rowTexts[0], rowTexts[1], rowTexts[2], rowTexts[3], rowTexts[4], rowTexts[5]);
+        c.SwitchSoundButton = rowButtons[0];
+        c.SettingsGameLanguageButton = rowButtons[1];
+        c.SettingsSystemLanguageButton = rowButtons[2];
+        c.SettingsHowToPlayButton = rowButtons[3];
+        c.SettingsShareButton = rowButtons[4];
+        c.SettingsShopButton = rowButtons[5];
+        c.GameLanguageFlag = Picture(At(rowButtons[1].GameObject, "GameLanguageFlag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null, Color.Clear);
+        c.SystemLanguageFlag = Picture(At(rowButtons[2].GameObject, "SystemLanguageFlag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null, Color.Clear);
+        (c.PrivacyPolicyButtonSettings, c.PrivacyPolicyTextSettings) = Link(settingsCard, "PrivacyPolicyTextSettings", new Vector2(-105f, -262f));
+        (c.TermsButtonSettings, c.TermsTextSettings) = Link(settingsCard, "TermsTextSettings", new Vector2(105f, -262f));
+        c.HaldexoLabel = Words(At(settingsCard, "HaldexoLabel", new Vector2(0f, -318f), new Vector2(400f, 56f)), 18f, GameScene.TileInk.WithAlpha(0.75f), wrap: true);
+        c.SettingsMenu2VersionText = Words(At(settingsCard, "SettingsMenu2VersionText", new Vector2(0f, -366f), new Vector2(400f, 26f)), 16f, GameScene.TileInk.WithAlpha(0.55f));
+
+        // The coins screen: the wallet, what each hint costs, and a video for coins.
+        var (shop, shopCard) = Menu(subMenus, "ShopMenu", new Vector2(440f, 560f));
+        c.ShopMenu = shop;
+        c.ShopMenuTitle = Header(shopCard, "ShopMenuTitle", 250f);
+        c.ShopCloseButton = Close(shopCard, Shop, 250f);
+        Picture(At(shopCard, "ShopCoinsIcon", new Vector2(-40f, 165f), new Vector2(50f, 50f)), Ui("money_ui"));
+        c.ShopCoinsText = Words(At(shopCard, "ShopCoinsText", new Vector2(30f, 165f), new Vector2(100f, 50f)), 34f, GameScene.TileInk, HorizontalAlignment.Left);
+        var labels = new List<Label>();
+        var prices = new List<Label>();
+        string[] icons = ["bulb_icon", "cellhinticon", "wordhinticon"];
+        for (var i = 0; i < 3; i++)
+        {
+            var row = At(shopCard, "ShopHintRow" + (i + 1), new Vector2(0f, 85f - (i * 78f)), new Vector2(380f, 66f));
+            Panel(row, RowColor, 22f);
+            var r = row.GameObject;
+            Picture(At(r, "ShopHintButton" + (i + 1), new Vector2(-150f, 0f), new Vector2(58f, 58f)), Ui("ui_circle_hints"));
+            Picture(At(r, "ShopHintIcon" + (i + 1), new Vector2(-150f, 2f), new Vector2(32f, 32f)), Ui(icons[i]));
+            labels.Add(Words(At(r, "ShopmenuHintLabel" + (i + 1), new Vector2(-20f, 0f), new Vector2(190f, 40f)), 24f, GameScene.TileInk));
+            Picture(At(r, "ShopHintCoin" + (i + 1), new Vector2(100f, 0f), new Vector2(34f, 34f)), Ui("money_ui"));
+            prices.Add(Words(At(r, "ShopHintPrice" + (i + 1), new Vector2(150f, 0f), new Vector2(70f, 40f)), 28f, GameScene.TileInk));
+        }
+        c.ShopmenuHintLabels = [.. labels];
+        c.ShopHintPrices = [.. prices];
+        c.ShopVideoButton = Pressable(shopCard, "ShopVideoButton", Middle, new Vector2(0f, -175f), new Vector2(250f, 80f), Ui("button_startmenu_blue"), out _);
+        Picture(At(c.ShopVideoButton.GameObject, "ShopVideoIcon", new Vector2(-60f, 3f), new Vector2(44f, 44f)), Ui("video_icon"));
+        c.VideoRewardAmountText = Words(At(c.ShopVideoButton.GameObject, "VideoRewardAmountText", new Vector2(20f, 3f), new Vector2(120f, 50f)), 30f);
+        c.ExtraAdvertisementText = Words(At(shopCard, "ExtraAdvertisementText", new Vector2(0f, -235f), new Vector2(300f, 28f)), 16f, GameScene.TileInk.WithAlpha(0.6f));
+
+        // The missions screen: nine rows, coloured and ticked once done.
+        var (missions, missionsCard) = Menu(subMenus, "MissionsMenu", new Vector2(460f, 820f));
+        c.MissionsMenu = missions;
+        c.MissionsTitle = Header(missionsCard, "MissionsTitle", 370f);
+        c.MissionsCloseButton = Close(missionsCard, Shop, 370f);
+        var backs = new Image[9];
+        var checks = new Image[9];
+        var titles = new Label[9];
+        for (var i = 0; i < 9; i++)
+        {
+            var row = At(missionsCard, $"Mission{i + 1}BG", new Vector2(0f, 280f - (i * 74f)), new Vector2(400f, 62f));
+            backs[i] = Picture(row, null, gamecontroller.missionGrayColor);
+            titles[i] = Words(At(row.GameObject, $"Mission{i + 1}Title", new Vector2(-30f, 0f), new Vector2(300f, 44f)), 24f, Color.White);
+            checks[i] = Picture(At(row.GameObject, $"Mission{i + 1}Check", new Vector2(160f, 0f), new Vector2(40f, 40f)), Ui("checked"));
+            checks[i].GameObject.SetActive(false);
+        }
+        (c.MissionBackgrounds, c.MissionChecks, c.MissionTitles) = (backs, checks, titles);
+
+        // How to play.
+        var (tutorial, tutorialCard) = Menu(subMenus, "TutorialMenu", new Vector2(460f, 760f));
+        c.TutorialMenu = tutorial;
+        c.TutorialMenuTitle = Header(tutorialCard, "TutorialMenuTitle", 340f);
+        c.TutorialCloseButton = Close(tutorialCard, Shop, 340f);
+        var description = At(tutorialCard, "TutorialMenuDescription", new Vector2(0f, -40f), new Vector2(400f, 600f));
+        c.TutorialMenuDescription = description.Add(new Label
+        {
+            FontSize = 22f,
+            AutoSize = true,
+            MinFontSize = 12f,
+            MaxFontSize = 22f,
+            Color = GameScene.TileInk,
+            HorizontalAlignment = HorizontalAlignment.Center,
+            VerticalAlignment = VerticalAlignment.Top,
+            Wrap = true,
+            RaycastTarget = false,
+        });
+
+        // The pickers and the chapters map: their frames; their lists come with the pickers.
+        var (gameLanguage, gameLanguageCard) = Menu(subMenus, "GameLanguageMenu", new Vector2(460f, 820f));
+        c.GameLanguageMenu = gameLanguage;
+        c.GameLanguageTitle = Header(gameLanguageCard, "GameLanguageTitle", 370f);
+        c.GameLanguageCloseButton = Close(gameLanguageCard, Shop, 370f);
+        var (systemLanguage, systemLanguageCard) = Menu(subMenus, "SystemLanguageMenu", new Vector2(460f, 820f));
+        c.SystemLanguageMenu = systemLanguage;
+        c.SystemLanguageTitle = Header(systemLanguageCard, "SystemLanguageTitle", 370f);
+        c.SystemLanguageCloseButton = Close(systemLanguageCard, Shop, 370f);
+        var (chapters, chaptersCard) = Menu(subMenus, "ChaptersMenu", new Vector2(460f, 820f));
+        c.ChaptersMenu = chapters;
+        c.ChaptersTitle = Header(chaptersCard, "ChaptersTitle", 370f);
+
+        // The level-completed panel stops taking touches while a menu lies over it.
+        if (c.GameOverMenu is { } panel && panel.GetComponent<CanvasGroup>() is null)
+        {
+            c.GameOverMenuGroup = panel.AddComponent(new CanvasGroup());
+        }
+        subMenus.SetActive(false);
+        BuildDirectors(main, c);
+    }
+
+    /// <summary>A menu: a shade over the whole screen that takes every touch, and a card in the middle.</summary>
+    private static (GameObject Menu, GameObject Card) Menu(GameObject parent, string name, Vector2 size)
+    {
+        var element = Full(parent, name);
+        element.Add(new CanvasGroup());
+        Picture(element, null, Shade, takesPointer: true);
+        var card = At(element.GameObject, name + "Card", Vector2.Zero, size);
+        Panel(card, GameScene.Cream, 34f, takesPointer: true);
+        element.GameObject.SetActive(false);
+        return (element.GameObject, card.GameObject);
+    }
+
+    private static Label Header(GameObject card, string name, float top)
+    {
+        var header = At(card, name + "Header", new Vector2(0f, top), new Vector2(300f, 64f));
+        Panel(header, CompletedBuilder.Violet, 32f);
+        return Words(At(header.GameObject, name, Vector2.Zero, new Vector2(280f, 56f)), 32f);
+    }
+
+    private static Button Close(GameObject card, Func<string, Sprite?> shop, float top) =>
+        Pressable(card, card.Name + "Close", Middle, new Vector2(196f, top + 10f), new Vector2(60f, 60f), shop("closenew"), out _);
+
+    /// <summary>A settings row: the whole row clicks; its icon sits left, its text in the middle.</summary>
+    private static (Button Button, Label Text, Image Icon) Row(GameObject card, string name, Vector2 position, Sprite? icon)
+    {
+        var element = At(card, name, position, new Vector2(400f, 68f));
+        element.Add(new RoundedPanel { Color = RowColor, CornerRadius = 22f, RaycastTarget = true });
+        var button = element.Add(new Button());
+        var image = Picture(At(element.GameObject, name + "Icon", new Vector2(0f, 0.5f), new Vector2(44f, 0f), new Vector2(44f, 44f)), icon);
+        var text = Words(At(element.GameObject, name + "Text", new Vector2(20f, 0f), new Vector2(250f, 48f)), 24f, GameScene.TileInk);
+        return (button, text, image);
+    }
+
+    private static (Button Button, Label Text) Link(GameObject card, string name, Vector2 position)
+    {
+        var element = At(card, name, position, new Vector2(200f, 40f));
+        element.Add(new Image { Color = Color.Clear, RaycastTarget = true });
+        var button = element.Add(new Button());
+        var text = Words(Full(element.GameObject, name + "Label"), 18f, CompletedBuilder.Violet);
+        return (button, text);
+    }
+
+    /// <summary>The settings, coins and missions buttons, and the game screen's way back to the start screen.</summary>
+    private static void BuildMenuButtons(EngineScene scene, SceneArt art, gamecontroller c, Vector2 reference, float match)
+    {
+        Sprite? Ui(string name) => art.Get(SceneArt.UIAtlas1, name);
+        var canvas = UiFactory.CreateCanvas(scene, "MenuButtons", reference, match, sortingOrder: MenuButtonsOrder).GameObject;
+        c.MenuButtons = canvas;
+        var topLeft = new Vector2(0f, 1f);
+        var topRight = new Vector2(1f, 1f);
+        c.SettingsButton = RoundButton(canvas, "settingsButton", topLeft, new Vector2(52f, -48f), Ui, "settingsicon");
+        c.MissionsButton = RoundButton(canvas, "MissionsButton", topRight, new Vector2(-174f, -128f), Ui, "graduateicon");
+        c.BackButton = RoundButton(canvas, "BackButton", topLeft, new Vector2(52f, -128f), Ui, "icon_home");
+        // An invisible button over the coin counter opens the coins screen.
+        var overlay = At(canvas, "overlayShopButton", topRight, new Vector2(-95f, -48f), new Vector2(170f, 60f));
+        overlay.Add(new Image { Color = Color.Clear, RaycastTarget = true });
+        c.OverlayShopButton = overlay.Add(new Button());
+    }
+
+    private static Button RoundButton(GameObject canvas, string name, Vector2 anchor, Vector2 position, Func<string, Sprite?> ui, string icon)
+    {
+        var button = Pressable(canvas, name, anchor, position, new Vector2(70f, 70f), ui("ui_circle_hints"), out _);
+        Picture(At(button.GameObject, name + "Icon", new Vector2(0f, 2f), new Vector2(40f, 40f)), ui(icon));
+        return button;
+    }
+
+    // Seconds the out-animations take; each closer hides its menu a little after.
+    private const float OutOnStart = 0.55f;
+    private const float OutInGame = 0.9f;
+    private const float OutFromSettings = 0.3f;
+    private const float OutSubMenu = 0.25f;
+
+    private static Timeline In(GameObject main, GameObject menu, bool fromBelow) =>
+        Timeline.For(main).On(menu).FadeTo(1f, 0.3f, Ease.OutQuad, 0f)
+            .At(0f).On(menu.Find(menu.Name + "Card")!).MoveTo(Vector2.Zero, 0.35f, Ease.OutBack, new Vector2(0f, fromBelow ? -80f : 80f));
+
+    private static Timeline Out(GameObject main, GameObject menu, float length) =>
+        Timeline.For(main).On(menu).FadeTo(0f, MathF.Min(0.3f, length), Ease.InQuad).WithLength(length);
+
+    private static void BuildDirectors(GameObject main, gamecontroller c)
+    {
+        var settings = c.SettingsMenu2!;
+        var shop = c.ShopMenu!;
+        var missions = c.MissionsMenu!;
+        c.SettingsMenuFromStartInDirector = In(main, settings, true);
+        c.SettingsMenuFromStartOutDirector = Out(main, settings, OutOnStart);
+        c.SettingsMenuInDirector = In(main, settings, false);
+        c.SettingsMenuOutDirector = Out(main, settings, OutInGame);
+        c.SettingsFromGameOverInDirector = In(main, settings, false);
+        c.SettingsMenuGameOverOutDirector = Out(main, settings, OutInGame);
+        c.ShopMenuFromStartInDirector = In(main, shop, true);
+        c.ShopMenuFromStartOutDirector = Out(main, shop, OutOnStart);
+        c.ShopMenuInDirector = In(main, shop, false);
+        c.ShopMenuOutDirector = Out(main, shop, OutInGame);
+        c.ShopMenuFromGameOverInDirector = In(main, shop, false);
+        c.ShopMenuGameOverOutDirector = Out(main, shop, OutInGame);
+        c.ShopMenuFromSettingsInDirector = In(main, shop, true);
+        c.ShopMenuFromSettingsOutDirector = Out(main, shop, OutFromSettings);
+        c.MissionsFromStartInDirector = In(main, missions, true);
+        c.MissionsFromStartOutDirector = Out(main, missions, OutOnStart);
+        c.MissionsMenuInDirector = In(main, missions, false);
+        c.MissionsMenuOutDirector = Out(main, missions, OutInGame);
+        c.MissionsFromGameOverInDirector = In(main, missions, false);
+        c.MissionsMenuGameOverOutDirector = Out(main, missions, OutInGame);
+        c.HowToPlayFromSettingsInDirector = In(main, c.TutorialMenu!, true);
+        c.HowToPlayFromSettingsOutDirector = Out(main, c.TutorialMenu!, OutSubMenu);
+        c.GameLanguageFromSettingsInDirector = In(main, c.GameLanguageMenu!, true);
+        c.GameLanguageFromSettingsOutDirector = Out(main, c.GameLanguageMenu!, OutSubMenu);
+        c.SystemLanguageFromSettingsInDirector = In(main, c.SystemLanguageMenu!, true);
+        c.SystemLanguageFromSettingsOutDirector = Out(main, c.SystemLanguageMenu!, OutSubMenu);
+        // Back to the start screen: the start menu grows in again over the board.
+        c.BackToMainMenuDirector = Timeline.For(main).On(c.StartMenu!).ScaleTo(Vector2.One, 0.5f, Ease.OutBack, new Vector2(0.6f)).WithLength(0.7f);
+        c.BackToMainMenuWithGameOverDirector = Timeline.For(main).On(c.StartMenu!).ScaleTo(Vector2.One, 0.5f, Ease.OutBack, new Vector2(0.6f))
+            .At(0f).On(c.GameOverMenu!).FadeTo(0f, 0.3f).WithLength(0.7f);
+        foreach (var d in c.MenuDirectors)
+        {
+            d.Played += c.DirectorPlayed;
+            d.Stopped += c.DirectorStopped;
+        }
+    }
+}
