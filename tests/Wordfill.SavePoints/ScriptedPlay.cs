@@ -86,9 +86,10 @@ internal sealed class ScriptedPlay
         return true;
     }
 
+    // Done once the last level is stored as completed: on its completed panel, or at once on a start after that.
     private bool Done() =>
         SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp("en", false) >= lastLevel
-        && game.currentLevel is { } level && level.Number >= lastLevel && game.gameIsPlayingLevelCompletedAnimations;
+        && (game.currentLevel is null || game.gameIsPlayingLevelCompletedAnimations);
 
     // One move when the game takes one; false when there is nothing to do this frame.
     private bool Step()

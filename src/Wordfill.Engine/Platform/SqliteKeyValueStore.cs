@@ -141,12 +141,13 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     private void Commit()
     {
-        if (pending.Count == 0)
+        if (connection is null && !TryReopen())
         {
             return;
         }
-        if (connection is null && !TryReopen())
+        if (pending.Count == 0)
         {
+            Recovered();
             return;
         }
         try
@@ -203,12 +204,17 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             }
         }
         pending.Clear();
+        Recovered();
+        Committed?.Invoke();
+    }
+
+    private void Recovered()
+    {
         if (State != StoreState.Saving)
         {
             log.Write("store: saving works again");
             State = StoreState.Saving;
         }
-        Committed?.Invoke();
     }
 
     // A store opened read-only tries again to open the file for writing whenever something is to be saved.

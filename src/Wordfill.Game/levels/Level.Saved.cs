@@ -158,7 +158,26 @@ public partial class Level
         return level;
     }
 
-    /// <summary>Marks the level in progress completed, records the completion and what it unlocks.</summary>
+    /// <summary>
+    /// The number and word count of the level stored as completed in that slot, which the player has not moved on
+    /// from yet; none when the slot is empty or holds a level in progress.
+    /// </summary>
+    public static (int Number, int Words)? LoadCompletedLevel(string _languageCode, bool isSuperLevel)
+    {
+        if (string.IsNullOrEmpty(_languageCode))
+        {
+            return null;
+        }
+        string K(string name) => KeyFor(name, _languageCode, isSuperLevel)!;
+        var store = Store;
+        if (!store.HasKey(K(KeyLevelNumber)) || store.GetInt(K(KeyLevelCompleted)) != 1 || store.GetInt(K(KeyLevelNumber)) < 1)
+        {
+            return null;
+        }
+        return (store.GetInt(K(KeyLevelNumber)), ConvertSavableStringToStringList(store.GetString(K(KeyLevelPuzzleWords))).Count);
+    }
+
+    /// <summary>Marks the level in progress completed, records the completion and what it unlocks, in one save.</summary>
     public static void SetCurrentLevelAsCompleted(Level level, string _languageCode)
     {
         var isSuper = level.Mode == 1;
@@ -167,6 +186,7 @@ public partial class Level
         {
             return;
         }
+        using var unit = Store.BeginUnit();
         Store.SetInt(key, 1);
         Store.Save();
         SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(level.Number, _languageCode, isSuper);

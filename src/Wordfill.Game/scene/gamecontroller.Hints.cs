@@ -159,6 +159,7 @@ public partial class gamecontroller
         }
         var wallet = ScoreManager.Instance;
         var old = wallet.GetCurrentCurrency();
+        using var unit = EngineServices.Store.BeginUnit();
         var fromStock = wallet.UseHint1WhenPossible();
         if (!fromStock && !wallet.UseHint1FromCurrency())
         {
@@ -318,6 +319,7 @@ public partial class gamecontroller
     /// <summary>The popup was only opened with a stock or enough coins, and nothing spends while it is open.</summary>
     private void PayForHint(int kind)
     {
+        using var unit = EngineServices.Store.BeginUnit();
         var wallet = ScoreManager.Instance;
         var old = wallet.GetCurrentCurrency();
         var fromStock = kind == 2 ? wallet.UseHint2WhenPossible() : wallet.UseHint3WhenPossible();
