@@ -139,23 +139,25 @@ public static class Program
     }
 
     /// <summary>
-    /// Every save that shares its frame with another one (where a kill can fall between the parts of one step), and
-    /// an even spread over the rest.
+    /// Every save that shares its frame of play with another one (where a kill can fall between the parts of one
+    /// step), the first and the last save of each level (its start and its completion), and an even spread over the rest.
     /// </summary>
     private static List<SavePoint> Sampled(List<SavePoint> saves, int count)
     {
         var chosen = new SortedDictionary<int, SavePoint>();
         for (var i = 0; i < saves.Count; i++)
         {
-            var shared = (i > 0 && saves[i - 1].Frame == saves[i].Frame) || (i + 1 < saves.Count && saves[i + 1].Frame == saves[i].Frame);
-            if (shared)
+            var s = saves[i];
+            var shared = s.Frame > 0 && ((i > 0 && saves[i - 1].Frame == s.Frame) || (i + 1 < saves.Count && saves[i + 1].Frame == s.Frame));
+            var levelEdge = s.Level > 0 && (saves[i - 1].Level != s.Level || i + 1 == saves.Count || saves[i + 1].Level != s.Level);
+            if (shared || levelEdge)
             {
-                chosen[saves[i].Number] = saves[i];
+                chosen[s.Number] = s;
             }
         }
         for (var j = 0; j < count && saves.Count > 0; j++)
         {
-            var s = saves[(int)((long)j * saves.Count / count + (saves.Count / (2 * count)))];
+            var s = saves[(int)((((long)j * saves.Count) / count) + (saves.Count / (2 * count)))];
             chosen[s.Number] = s;
         }
         return [.. chosen.Values];
