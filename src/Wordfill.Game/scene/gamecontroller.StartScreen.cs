@@ -215,6 +215,8 @@ public partial class gamecontroller
         RemoveTiles();
         using var unit = Store.BeginUnit();
         var code = SettingsHelper.Instance.GameLanguageString;
+        // A mission stored as completed is paid in the same save; one still waiting was left by a kill in an older version.
+        MissionsHelper.Instance.PayNowCompletedMission();
         var finished = Level.LoadCompletedLevel(code, selectedSuperMode);
         var resumed = Level.LoadCurrentLevel(code, selectedSuperMode);
         if (resumed is not null)

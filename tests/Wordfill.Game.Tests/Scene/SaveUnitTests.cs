@@ -110,6 +110,24 @@ public class SaveUnitTests
         Assert.Equal(moves + 1, EngineServices.Store.GetInt(AssetProvider.KeyAbsoluteLevel));
     }
 
+    [Fact]
+    public void A_mission_stored_as_completed_but_not_paid_is_paid_once_at_the_next_level_start()
+    {
+        using var stores = TestStores.Create();
+        var store = stores.Open();
+        HintTests.AtLevel(5, 100, wordsPlayed: 52, store: store);
+        // Counted and marked, the payment not saved: a kill between the two saves of an older version.
+        store.SetInt("missionswords50", 1);
+        store.SetInt("nowcompleted", 50);
+        store.Save();
+
+        SceneHost.Start(stores.Open()).Play();
+        Assert.Equal(125, ScoreManager.Instance.GetCurrentCurrency());
+        SceneHost.Start(stores.Open()).Play();
+        Assert.Equal(125, ScoreManager.Instance.GetCurrentCurrency());
+        Assert.False(EngineServices.Store.HasKey("nowcompleted"));
+    }
+
     [Theory]
     [InlineData(StoreState.SaveFailing, StoreWatcher.FailingText)]
     [InlineData(StoreState.ReadOnly, StoreWatcher.ReadOnlyText)]
