@@ -21,6 +21,9 @@ public partial class Level
     public const string KeyLevelLettersCounts = "level_letters_counts";
     public const string KeyLevelPlacedTiles = "level_placedtiles";
 
+    /// <summary>The slots whose paid hint shows, "&amp;"-joined row and column digits; a store without it shows none.</summary>
+    public const string KeyLevelHints = "level_hints";
+
     /// <summary>The prefix of a super level's keys, after the language code.</summary>
     public const string SuperPrefix = "super";
 
@@ -75,6 +78,7 @@ public partial class Level
         }
         store.SetString(K(KeyLevelLetters), letters.ToString());
         store.SetString(K(KeyLevelLettersCounts), counts.ToString());
+        store.DeleteKey(K(KeyLevelHints));
         store.Save();
     }
 
@@ -91,8 +95,9 @@ public partial class Level
         var level = ReadCurrentLevel(_languageCode, isSuperLevel);
         if (level is null)
         {
-            // Placements belong to the level they were made on; none may carry over to the next one.
+            // Placements and hints belong to the level they were made on; none may carry over to the next one.
             Store.DeleteKey(KeyFor(KeyLevelPlacedTiles, _languageCode, isSuperLevel)!);
+            Store.DeleteKey(KeyFor(KeyLevelHints, _languageCode, isSuperLevel)!);
         }
         return level;
     }
@@ -276,6 +281,41 @@ public partial class Level
         {
             Store.Save();
         }
+    }
+
+    /// <summary>Stores the slots whose paid hint shows, without a flush: the hint's purchase saves it.</summary>
+    public static void SaveShownHints(IEnumerable<(int Row, int Column)> slots, string _languageCode, bool isSuperLevel)
+    {
+        var key = KeyFor(KeyLevelHints, _languageCode, isSuperLevel);
+        if (key is null)
+        {
+            return;
+        }
+        Store.SetString(key, string.Join(ListSeparator, slots.Select(s => string.Create(CultureInfo.InvariantCulture, $"{s.Row}{s.Column}"))));
+    }
+
+    /// <summary>The slots of the level whose paid hint shows; an entry that is not a hole of the level is left out.</summary>
+    public static List<(int Row, int Column)> LoadShownHints(Level level, string _languageCode, bool isSuperLevel)
+    {
+        var key = KeyFor(KeyLevelHints, _languageCode, isSuperLevel);
+        var slots = new List<(int Row, int Column)>();
+        if (key is null)
+        {
+            return slots;
+        }
+        foreach (var item in ConvertSavableStringToStringList(Store.GetString(key)))
+        {
+            if (item.Length != 2 || !char.IsAsciiDigit(item[0]) || !char.IsAsciiDigit(item[1]))
+            {
+                continue;
+            }
+            var (r, c) = (item[0] - '0', item[1] - '0');
+            if (r < level.letters.Count && c < level.letters[r].Count && level.letters[r][c] == Hole && !slots.Contains((r, c)))
+            {
+                slots.Add((r, c));
+            }
+        }
+        return slots;
     }
 
     public static string ConvertStringListToSavableString(IEnumerable<string?>? list) =>

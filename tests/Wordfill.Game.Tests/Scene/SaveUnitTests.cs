@@ -128,6 +128,31 @@ public class SaveUnitTests
         Assert.False(EngineServices.Store.HasKey("nowcompleted"));
     }
 
+    [Fact]
+    public void A_paid_hint_shows_again_after_a_kill_and_stays_with_its_own_level()
+    {
+        using var stores = TestStores.Create();
+        var s = HintTests.AtLevel(2, 100, store: stores.Open());
+        s.Tap(s.Game.ButtonHint!);
+        s.Host.RunSeconds(0.8f);
+        var paid = Assert.Single(ShownHints(s));
+
+        var again = SceneHost.Start(stores.Open()).Play();
+        Assert.Equal(40, ScoreManager.Instance.GetCurrentCurrency());
+        var shown = Assert.Single(ShownHints(again));
+        Assert.Equal((paid.Row, paid.Column, paid.Letter), (shown.Row, shown.Column, shown.Letter));
+        // The shown hint is not offered again.
+        Assert.DoesNotContain(again.Game.GetHintableTiles(false), h => h.Row == paid.Row && h.Column == paid.Column);
+
+        again.SolveLevelAndGoOn();
+        Assert.Equal(3, again.Level.Number);
+        Assert.Empty(ShownHints(again));
+        Assert.Empty(ShownHints(SceneHost.Start(stores.Open()).Play()));
+    }
+
+    private static List<HintInfo> ShownHints(SceneHost s) =>
+        [.. s.Game.hintTiles.Select(t => t.GetComponent<HintInfo>()!).Where(h => h.HintPlaced && h.GameObject.ActiveSelf)];
+
     [Theory]
     [InlineData(StoreState.SaveFailing, StoreWatcher.FailingText)]
     [InlineData(StoreState.ReadOnly, StoreWatcher.ReadOnlyText)]
