@@ -21,7 +21,7 @@ public static class Program
         using var log = new DesktopLog(folderReady ? Path.Combine(folder, DataFolder.LogFileName) : null);
         if (!folderReady)
         {
-            log.Write($"data folder {folder} cannot be created; nothing will be kept after this run");
+            log.Write($"data folder {folder} cannot be created; the game says so on screen and keeps trying");
         }
 
         // Without a display the window library would fail deep inside; say so plainly, before any store exists.
@@ -42,7 +42,8 @@ public static class Program
             return 3;
         }
 
-        var store = OpenStore(folderReady ? Path.Combine(folder, DataFolder.StoreFileName) : null, log);
+        // A store that cannot be written still opens: it shows what it holds and tries again at every save.
+        var store = OpenStore(Path.Combine(folder, DataFolder.StoreFileName), log);
         EngineServices.Store = store;
         EngineServices.Random = new SystemRandomSource();
         EngineServices.Log = log;
@@ -66,8 +67,10 @@ public static class Program
         }
         finally
         {
-            // Quitting keeps what was set since the last save, as the engine's store does on exit.
+            // Quitting keeps what was set since the last save, as the engine's store does on exit, and leaves the
+            // file whole without its write-ahead log.
             store.Save();
+            store.Checkpoint();
             (store as IDisposable)?.Dispose();
         }
         return 0;
@@ -134,12 +137,8 @@ public static class Program
         return null;
     }
 
-    private static IKeyValueStore OpenStore(string? path, ILog log)
+    private static IKeyValueStore OpenStore(string path, ILog log)
     {
-        if (path is null)
-        {
-            return new MemoryKeyValueStore();
-        }
         try
         {
             return SqliteKeyValueStore.Open(path, log);

@@ -14,4 +14,78 @@ public interface IKeyValueStore
     void SetString(string key, string value);
     void DeleteKey(string key);
     void Save();
+
+    /// <summary>
+    /// Starts a unit of work: until the outermost unit is disposed, <see cref="Save"/> only marks that a save is
+    /// wanted, and disposing it commits everything the unit changed in one transaction, so no unit is ever durable
+    /// in part. Units nest; a store without units commits at every save.
+    /// </summary>
+    IDisposable BeginUnit() => NoUnit.Instance;
+
+    /// <summary>Whether saves reach the disk; anything else is worth telling the player.</summary>
+    StoreState State => StoreState.Saving;
+
+    /// <summary>Folds the write-ahead log into the file at a quiet moment; nothing for a store without one.</summary>
+    void Checkpoint()
+    {
+    }
+
+    private sealed class NoUnit : IDisposable
+    {
+        public static readonly NoUnit Instance = new();
+
+        public void Dispose()
+        {
+        }
+    }
+}
+
+public enum StoreState
+{
+    /// <summary>Every save so far has reached the disk.</summary>
+    Saving,
+
+    /// <summary>The file could only be read: progress shows, and saves wait until it can be written again.</summary>
+    ReadOnly,
+
+    /// <summary>The last save failed (a full disk, say); its changes wait and are tried again.</summary>
+    SaveFailing,
+}
+
+/// <summary>Counts nested units for a store; the outermost end calls back to commit.</summary>
+public sealed class UnitCounter(Action commit)
+{
+    private int depth;
+
+    public bool IsOpen => depth > 0;
+
+    public IDisposable Begin()
+    {
+        depth++;
+        return new Unit(this);
+    }
+
+    private void End()
+    {
+        depth--;
+        if (depth == 0)
+        {
+            commit();
+        }
+    }
+
+    private sealed class Unit(UnitCounter owner) : IDisposable
+    {
+        private bool ended;
+
+        public void Dispose()
+        {
+            if (ended)
+            {
+                return;
+            }
+            ended = true;
+            owner.End();
+        }
+    }
 }

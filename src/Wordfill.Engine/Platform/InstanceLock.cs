@@ -9,9 +9,9 @@ public sealed class InstanceLock : IDisposable
 {
     public const string FileName = "wordfill.lock";
 
-    private readonly FileStream stream;
+    private readonly FileStream? stream;
 
-    private InstanceLock(FileStream stream) => this.stream = stream;
+    private InstanceLock(FileStream? stream) => this.stream = stream;
 
     /// <summary>The lock on the folder, or null when another process holds it.</summary>
     public static InstanceLock? TryAcquire(string folder)
@@ -25,7 +25,12 @@ public sealed class InstanceLock : IDisposable
         {
             return null;
         }
+        catch (UnauthorizedAccessException)
+        {
+            // A folder nobody may write to: no copy can overwrite another's progress there.
+            return new InstanceLock(null);
+        }
     }
 
-    public void Dispose() => stream.Dispose();
+    public void Dispose() => stream?.Dispose();
 }

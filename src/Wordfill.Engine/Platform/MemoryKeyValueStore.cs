@@ -1,9 +1,18 @@
 namespace Wordfill.Engine.Platform;
 
-/// <summary>An in-memory store for tests; <see cref="SaveCount"/> lets a test see that a change was flushed.</summary>
+/// <summary>
+/// An in-memory store for tests; <see cref="SaveCount"/> counts commits, so a test sees that a change was flushed
+/// and that a unit of work was committed once.
+/// </summary>
 public sealed class MemoryKeyValueStore : IKeyValueStore
 {
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly UnitCounter units;
+
+    public MemoryKeyValueStore()
+    {
+        units = new UnitCounter(() => SaveCount++);
+    }
 
     public int SaveCount { get; private set; }
 
@@ -23,5 +32,13 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
 
     public void DeleteKey(string key) => values.Remove(key);
 
-    public void Save() => SaveCount++;
+    public void Save()
+    {
+        if (!units.IsOpen)
+        {
+            SaveCount++;
+        }
+    }
+
+    public IDisposable BeginUnit() => units.Begin();
 }

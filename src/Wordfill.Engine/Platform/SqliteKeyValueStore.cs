@@ -18,14 +18,16 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private readonly Dictionary<string, object> values;
     private readonly Dictionary<string, object> pending = new(StringComparer.Ordinal);
     private readonly ILog log;
+    private readonly UnitCounter units;
     private SqliteConnection? connection;
 
-    private SqliteKeyValueStore(string path, SqliteConnection connection, Dictionary<string, object> values, ILog log)
+    private SqliteKeyValueStore(string path, SqliteConnection? connection, Dictionary<string, object> values, ILog log)
     {
         Path = path;
         this.connection = connection;
         this.values = values;
         this.log = log;
+        units = new UnitCounter(Commit);
     }
 
     public string Path { get; }
@@ -33,25 +35,29 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>
     /// Opens or creates the store at <paramref name="path"/>. A damaged file is renamed to
     /// "<c>name.damaged-yyyyMMddTHHmmssZ</c>" (never overwriting anything) and a new store is made.
-    /// Other failures (no permission, a full disk) are thrown for the caller to decide.
+    /// A file that cannot be opened for writing (a read-only folder, a full disk) is read without writing: the
+    /// progress shows, <see cref="State"/> says <see cref="StoreState.ReadOnly"/>, and every save tries again.
     /// </summary>
     public static SqliteKeyValueStore Open(string path, ILog log)
     {
         path = System.IO.Path.GetFullPath(path);
-        var folder = System.IO.Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder))
-        {
-            Directory.CreateDirectory(folder);
-        }
         try
         {
-            return OpenExisting(path, log);
+            try
+            {
+                return OpenExisting(path, log);
+            }
+            catch (Exception e) when (e is DamagedStoreException || (e is SqliteException sqlite && IsDamage(sqlite)))
+            {
+                var aside = MoveAside(path);
+                log.Write($"store: {path} is damaged ({e.Message}); moved it to {aside} and started fresh");
+                return OpenExisting(path, log);
+            }
         }
-        catch (Exception e) when (e is DamagedStoreException || (e is SqliteException sqlite && IsDamage(sqlite)))
+        catch (Exception e) when (IsOpenFailure(e))
         {
-            var aside = MoveAside(path);
-            log.Write($"store: {path} is damaged ({e.Message}); moved it to {aside} and started fresh");
-            return OpenExisting(path, log);
+            log.Write($"store: {path} cannot be written ({e.Message}); showing what it holds and trying again at every save");
+            return new SqliteKeyValueStore(path, null, ReadWithoutWriting(path, log), log) { State = StoreState.ReadOnly };
         }
     }
 
@@ -86,18 +92,67 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     }
 
     /// <summary>
-    /// Writes every change since the last save in one transaction. When the write fails the
-    /// changes stay pending for the next save and the failure is logged; it never throws.
+    /// Writes every change since the last save in one transaction; inside a unit it waits for the unit's end.
+    /// When the write fails the changes stay pending for the next save and the failure is logged; it never throws.
     /// </summary>
     public void Save()
     {
-        if (pending.Count == 0 || connection is null)
+        if (!units.IsOpen)
+        {
+            Commit();
+        }
+    }
+
+    public IDisposable BeginUnit() => units.Begin();
+
+    public StoreState State { get; private set; } = StoreState.Saving;
+
+    /// <summary>Raised after each commit that reached the file.</summary>
+    public event Action? Committed;
+
+    /// <summary>
+    /// Folds the write-ahead log back into the file and empties it, so the file alone holds every save.
+    /// A failure is logged; the log is simply folded later.
+    /// </summary>
+    public void Checkpoint()
+    {
+        if (connection is null)
         {
             return;
         }
         try
         {
-            using var transaction = connection.BeginTransaction();
+            Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        catch (SqliteException e)
+        {
+            log.Write($"store: checkpoint failed: {e.Message}");
+        }
+    }
+
+    /// <summary>Caps the file's size in pages, as a full disk would; for tests of failing saves.</summary>
+    internal void LimitPages(long pages)
+    {
+        if (connection is not null)
+        {
+            Execute(connection, $"PRAGMA max_page_count = {pages.ToString(CultureInfo.InvariantCulture)}");
+        }
+    }
+
+    private void Commit()
+    {
+        if (connection is null && !TryReopen())
+        {
+            return;
+        }
+        if (pending.Count == 0)
+        {
+            Recovered();
+            return;
+        }
+        try
+        {
+            using var transaction = connection!.BeginTransaction();
             using var upsert = connection.CreateCommand();
             upsert.Transaction = transaction;
             upsert.CommandText =
@@ -128,7 +183,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         }
         catch (SqliteException e)
         {
-            log.Write($"store: save failed, changes kept for the next save: {e.Message}");
+            // One line when saving starts to fail, not one per save while it keeps failing.
+            if (State == StoreState.Saving)
+            {
+                log.Write($"store: save failed, changes kept and tried again: {e.Message}");
+            }
+            State = StoreState.SaveFailing;
             return;
         }
 
@@ -144,6 +204,31 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             }
         }
         pending.Clear();
+        Recovered();
+        Committed?.Invoke();
+    }
+
+    private void Recovered()
+    {
+        if (State != StoreState.Saving)
+        {
+            log.Write("store: saving works again");
+            State = StoreState.Saving;
+        }
+    }
+
+    // A store opened read-only tries again to open the file for writing whenever something is to be saved.
+    private bool TryReopen()
+    {
+        try
+        {
+            connection = OpenConnection(Path);
+            return true;
+        }
+        catch (Exception e) when (IsOpenFailure(e))
+        {
+            return false;
+        }
     }
 
     /// <summary>Closes the file. Changes not saved are dropped, as a kill would drop them.</summary>
@@ -164,6 +249,28 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     private static SqliteKeyValueStore OpenExisting(string path, ILog log)
     {
+        var connection = OpenConnection(path);
+        try
+        {
+            return new SqliteKeyValueStore(path, connection, ReadAll(connection), log);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static bool IsOpenFailure(Exception e) =>
+        e is SqliteException or IOException or UnauthorizedAccessException or DamagedStoreException;
+
+    private static SqliteConnection OpenConnection(string path)
+    {
+        var folder = System.IO.Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
         var builder = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -185,14 +292,74 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             Execute(connection, "PRAGMA journal_mode = WAL");
             Execute(connection, "PRAGMA synchronous = FULL");
             Execute(connection, "CREATE TABLE IF NOT EXISTS kv (key TEXT PRIMARY KEY NOT NULL, int_value INTEGER NULL, str_value TEXT NULL)");
-            var values = ReadAll(connection);
-            return new SqliteKeyValueStore(path, connection, values, log);
+            return connection;
         }
         catch
         {
             connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// The values of a file this process may not write: read in place when SQLite can, else from a copy of the
+    /// file and its log in the temporary folder; nothing (logged) when neither works.
+    /// </summary>
+    private static Dictionary<string, object> ReadWithoutWriting(string path, ILog log)
+    {
+        if (!File.Exists(path))
+        {
+            return new Dictionary<string, object>(StringComparer.Ordinal);
+        }
+        try
+        {
+            return ReadFile(path, SqliteOpenMode.ReadOnly);
+        }
+        catch (SqliteException)
+        {
+        }
+        string? copy = null;
+        try
+        {
+            copy = Directory.CreateTempSubdirectory("wordfill-store-").FullName;
+            var file = System.IO.Path.Combine(copy, "store.db");
+            File.Copy(path, file);
+            if (File.Exists(path + "-wal"))
+            {
+                File.Copy(path + "-wal", file + "-wal");
+            }
+            return ReadFile(file, SqliteOpenMode.ReadWrite);
+        }
+        catch (Exception e) when (IsOpenFailure(e))
+        {
+            log.Write($"store: {path} cannot be read either ({e.Message}); starting from nothing");
+            return new Dictionary<string, object>(StringComparer.Ordinal);
+        }
+        finally
+        {
+            if (copy is not null)
+            {
+                try
+                {
+                    Directory.Delete(copy, recursive: true);
+                }
+                catch (IOException)
+                {
+                }
+            }
+        }
+    }
+
+    private static Dictionary<string, object> ReadFile(string path, SqliteOpenMode mode)
+    {
+        var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, DefaultTimeout = 5 };
+        using var connection = new SqliteConnection(builder.ToString());
+        connection.Open();
+        using var probe = connection.CreateCommand();
+        probe.CommandText = "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'kv'";
+        return Convert.ToInt64(probe.ExecuteScalar(), CultureInfo.InvariantCulture) == 0
+            ? new Dictionary<string, object>(StringComparer.Ordinal)
+            : ReadAll(connection);
     }
 
     private static Dictionary<string, object> ReadAll(SqliteConnection connection)

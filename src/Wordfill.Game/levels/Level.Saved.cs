@@ -21,6 +21,9 @@ public partial class Level
     public const string KeyLevelLettersCounts = "level_letters_counts";
     public const string KeyLevelPlacedTiles = "level_placedtiles";
 
+    /// <summary>The slots whose paid hint shows, "&amp;"-joined row and column digits; a store without it shows none.</summary>
+    public const string KeyLevelHints = "level_hints";
+
     /// <summary>The prefix of a super level's keys, after the language code.</summary>
     public const string SuperPrefix = "super";
 
@@ -75,6 +78,7 @@ public partial class Level
         }
         store.SetString(K(KeyLevelLetters), letters.ToString());
         store.SetString(K(KeyLevelLettersCounts), counts.ToString());
+        store.DeleteKey(K(KeyLevelHints));
         store.Save();
     }
 
@@ -91,8 +95,9 @@ public partial class Level
         var level = ReadCurrentLevel(_languageCode, isSuperLevel);
         if (level is null)
         {
-            // Placements belong to the level they were made on; none may carry over to the next one.
+            // Placements and hints belong to the level they were made on; none may carry over to the next one.
             Store.DeleteKey(KeyFor(KeyLevelPlacedTiles, _languageCode, isSuperLevel)!);
+            Store.DeleteKey(KeyFor(KeyLevelHints, _languageCode, isSuperLevel)!);
         }
         return level;
     }
@@ -158,7 +163,26 @@ public partial class Level
         return level;
     }
 
-    /// <summary>Marks the level in progress completed, records the completion and what it unlocks.</summary>
+    /// <summary>
+    /// The number and word count of the level stored as completed in that slot, which the player has not moved on
+    /// from yet; none when the slot is empty or holds a level in progress.
+    /// </summary>
+    public static (int Number, int Words)? LoadCompletedLevel(string _languageCode, bool isSuperLevel)
+    {
+        if (string.IsNullOrEmpty(_languageCode))
+        {
+            return null;
+        }
+        string K(string name) => KeyFor(name, _languageCode, isSuperLevel)!;
+        var store = Store;
+        if (!store.HasKey(K(KeyLevelNumber)) || store.GetInt(K(KeyLevelCompleted)) != 1 || store.GetInt(K(KeyLevelNumber)) < 1)
+        {
+            return null;
+        }
+        return (store.GetInt(K(KeyLevelNumber)), ConvertSavableStringToStringList(store.GetString(K(KeyLevelPuzzleWords))).Count);
+    }
+
+    /// <summary>Marks the level in progress completed, records the completion and what it unlocks, in one save.</summary>
     public static void SetCurrentLevelAsCompleted(Level level, string _languageCode)
     {
         var isSuper = level.Mode == 1;
@@ -167,6 +191,7 @@ public partial class Level
         {
             return;
         }
+        using var unit = Store.BeginUnit();
         Store.SetInt(key, 1);
         Store.Save();
         SettingsHelper.Instance.SaveCompletedLevelForOneLanguageApp(level.Number, _languageCode, isSuper);
@@ -256,6 +281,41 @@ public partial class Level
         {
             Store.Save();
         }
+    }
+
+    /// <summary>Stores the slots whose paid hint shows, without a flush: the hint's purchase saves it.</summary>
+    public static void SaveShownHints(IEnumerable<(int Row, int Column)> slots, string _languageCode, bool isSuperLevel)
+    {
+        var key = KeyFor(KeyLevelHints, _languageCode, isSuperLevel);
+        if (key is null)
+        {
+            return;
+        }
+        Store.SetString(key, string.Join(ListSeparator, slots.Select(s => string.Create(CultureInfo.InvariantCulture, $"{s.Row}{s.Column}"))));
+    }
+
+    /// <summary>The slots of the level whose paid hint shows; an entry that is not a hole of the level is left out.</summary>
+    public static List<(int Row, int Column)> LoadShownHints(Level level, string _languageCode, bool isSuperLevel)
+    {
+        var key = KeyFor(KeyLevelHints, _languageCode, isSuperLevel);
+        var slots = new List<(int Row, int Column)>();
+        if (key is null)
+        {
+            return slots;
+        }
+        foreach (var item in ConvertSavableStringToStringList(Store.GetString(key)))
+        {
+            if (item.Length != 2 || !char.IsAsciiDigit(item[0]) || !char.IsAsciiDigit(item[1]))
+            {
+                continue;
+            }
+            var (r, c) = (item[0] - '0', item[1] - '0');
+            if (r < level.letters.Count && c < level.letters[r].Count && level.letters[r][c] == Hole && !slots.Contains((r, c)))
+            {
+                slots.Add((r, c));
+            }
+        }
+        return slots;
     }
 
     public static string ConvertStringListToSavableString(IEnumerable<string?>? list) =>

@@ -82,6 +82,8 @@ public partial class LevelHelper
     /// <summary>The level to play for a number in the normal or super mode; numbers below 1 count as 1.</summary>
     public Level GetNextLevel(int levelNumber, bool isSuperMode)
     {
+        // Each word drawn goes into the stored history; the whole draw is saved at once.
+        using var unit = store.BeginUnit();
         // A number of 0 or less has no book, template or fixed level; play the first level instead.
         var n = Math.Max(1, levelNumber);
         var code = SettingsHelper.Instance.GameLanguageString;

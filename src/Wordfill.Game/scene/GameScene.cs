@@ -87,6 +87,7 @@ public static class GameScene
         BuildInterface(scene, art, controller);
         HintsBuilder.Build(scene, art, main, pool, controller);
         CompletedBuilder.Build(art, main, controller);
+        BuildSaveNotice(controller);
         BuildDirectors(main, controller);
         MenusBuilder.Build(scene, art, main, controller);
         controller.positionOfCoinsToFlyTo = CoinTarget(camera, controller);
@@ -309,6 +310,17 @@ public static class GameScene
         label.RaycastTarget = true;
         label.GameObject.AddComponent<LinkOpener>();
         return label;
+    }
+
+    // Built last, so the line about saving lies over every panel.
+    private static void BuildSaveNotice(gamecontroller c)
+    {
+        var canvas = c.UICanvas!;
+        var band = At(canvas, "SaveNotice", new Vector2(0.5f, 0f), new Vector2(0f, 34f), new Vector2(520f, 56f));
+        Picture(band, null, Color.FromBytes(120, 20, 30, 225));
+        var text = Words(Full(band.GameObject, "SaveNoticeText"), 19f, wrap: true);
+        // The watcher sits on the canvas, which stays active while the line comes and goes.
+        canvas.AddComponent(new StoreWatcher { Notice = band.GameObject, NoticeText = text });
     }
 
     /// <summary>The canvas follows the screen's narrow side, so nothing of the reference layout falls off.</summary>

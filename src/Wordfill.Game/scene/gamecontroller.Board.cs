@@ -141,6 +141,10 @@ public partial class gamecontroller
             boardTiles.Add(rowObjects);
             tileStates.Add(rowStates);
         }
+        if (isSavedLevel)
+        {
+            RestoreShownHints(level, code);
+        }
     }
 
     /// <summary>Gives every object of the level back to the pool.</summary>

@@ -81,6 +81,21 @@ public partial class gamecontroller
         hintTiles.Add(tile);
     }
 
+    // A paid hint stays with the level in progress, so a restart shows it again.
+    private void StoreShownHints() =>
+        Level.SaveShownHints(HintInfos.Where(static h => h.HintPlaced).Select(static h => (h.Row, h.Column)), SettingsHelper.Instance.GameLanguageString, selectedSuperMode);
+
+    /// <summary>The hints paid for on a resumed level show again; those in a word already right stay hidden.</summary>
+    private void RestoreShownHints(Level level, string code)
+    {
+        var shown = Level.LoadShownHints(level, code, selectedSuperMode);
+        foreach (var hint in HintInfos.Where(h => shown.Contains((h.Row, h.Column))))
+        {
+            hint.PlaceHint();
+        }
+        CancelHintsInCorrectWord();
+    }
+
     private void PoolHintTiles()
     {
         foreach (var tile in hintTiles)
@@ -159,6 +174,7 @@ public partial class gamecontroller
         }
         var wallet = ScoreManager.Instance;
         var old = wallet.GetCurrentCurrency();
+        using var unit = EngineServices.Store.BeginUnit();
         var fromStock = wallet.UseHint1WhenPossible();
         if (!fromStock && !wallet.UseHint1FromCurrency())
         {
@@ -168,6 +184,7 @@ public partial class gamecontroller
         PlayHintUsed();
         var chosen = hintable[EngineServices.Random.Range(0, hintable.Count)];
         chosen.PlaceHint();
+        StoreShownHints();
         PlayHintExplosion(chosen.Position, 1);
         ResetFlickeringHints(chosen);
         if (fromStock)
@@ -291,9 +308,12 @@ public partial class gamecontroller
         {
             return;
         }
+        // The hint shown and its price are one save.
+        using var unit = EngineServices.Store.BeginUnit();
         if (hintPopupModeIsLetter)
         {
             selected.PlaceHint();
+            StoreShownHints();
             ResetFlickeringHints(selected);
             PlayHintUsed();
             PlayHintExplosion(selected.Position, 1);
@@ -309,6 +329,7 @@ public partial class gamecontroller
             hint.PlaceHint();
             PlayHintExplosion(new Vector3(hint.Transform.Position, hint.Transform.LocalZ), k++);
         }
+        StoreShownHints();
         ResetFlickeringHints(selected);
         isWaiting = true;
         PayForHint(3);
@@ -318,6 +339,7 @@ public partial class gamecontroller
     /// <summary>The popup was only opened with a stock or enough coins, and nothing spends while it is open.</summary>
     private void PayForHint(int kind)
     {
+        using var unit = EngineServices.Store.BeginUnit();
         var wallet = ScoreManager.Instance;
         var old = wallet.GetCurrentCurrency();
         var fromStock = kind == 2 ? wallet.UseHint2WhenPossible() : wallet.UseHint3WhenPossible();

@@ -168,17 +168,21 @@ public partial class gamecontroller
             tile.Transform.LocalZ = slot.Transform.LocalZ;
             BringTileToFrontOrBack(tile, false);
             var slotState = slot.GetComponent<TileState>()!;
-            tile.GetComponent<TileState>()!.PlaceOnBoard(true, slotState.PuzzleRow, slotState.PuzzleColumn, false);
-            UnhighlightSlot();
-            placedPlayableTiles.Add(tile);
-            draggingPlayableTile = null;
-            if (GameIsCompleted())
+            // The drop is one unit: the placement, the rows it makes right and a completed level are stored together.
+            using (EngineServices.Store.BeginUnit())
             {
-                CompleteLevel();
-            }
-            else if (!didPlaceNewWord)
-            {
-                PlayPlaceSound();
+                tile.GetComponent<TileState>()!.PlaceOnBoard(true, slotState.PuzzleRow, slotState.PuzzleColumn, false);
+                UnhighlightSlot();
+                placedPlayableTiles.Add(tile);
+                draggingPlayableTile = null;
+                if (GameIsCompleted())
+                {
+                    CompleteLevel();
+                }
+                else if (!didPlaceNewWord)
+                {
+                    PlayPlaceSound();
+                }
             }
             return;
         }
@@ -364,7 +368,7 @@ public partial class gamecontroller
             }
             PoolAllMultipliers();
         }
-        // The correct marks are flushed with the row, so a restart finds the row locked as it was left.
+        // The correct marks are saved with the row (and its star coins), so a restart finds the row locked as it was left.
         EngineServices.Store.Save();
         foreach (var o in boardTiles[i])
         {
@@ -413,7 +417,7 @@ public partial class gamecontroller
         StartCoroutine(PlaySoundAfterDelay("CoinsCollected", (i * 0.05f) + 0.24f + (kDelayPerWord * firstColumn)));
     }
 
-    /// <summary>The level is done: stored first, then the completed screen takes over.</summary>
+    /// <summary>The level is done: stored first (in the unit of the move that completed it), then the completed screen takes over.</summary>
     private void CompleteLevel()
     {
         var level = currentLevel!;
@@ -457,6 +461,7 @@ public partial class gamecontroller
             return;
         }
         AllTilesFlyingBackToPrepareByButton = [];
+        using var unit = EngineServices.Store.BeginUnit();
         foreach (var tile in placedPlayableTiles)
         {
             var state = tile.GetComponent<TileState>()!;

@@ -4,6 +4,7 @@ using System.Numerics;
 using Wordfill.Engine.Animation;
 using Wordfill.Engine.Audio;
 using Wordfill.Engine.Drawing;
+using Wordfill.Engine.Platform;
 using Wordfill.Engine.Routines;
 using Wordfill.Engine.UI;
 
@@ -178,7 +179,11 @@ public partial class gamecontroller
         shouldNotOpenMissions = false;
     }
 
-    /// <summary>Resumes the stored level of this word language and mode, or starts the one after the last completed.</summary>
+    /// <summary>
+    /// Resumes the stored level of this word language and mode, or starts the one after the last completed. The
+    /// start is one unit: moving on from a completed level, the new level, its words in the history and its popup
+    /// are saved together.
+    /// </summary>
     public void StartNextLevel()
     {
         if (UICanvas?.GetComponent<Canvas>() is { } canvas)
@@ -187,7 +192,11 @@ public partial class gamecontroller
         }
         draggingPlayableTile = null;
         RemoveTiles();
+        using var unit = Store.BeginUnit();
         var code = SettingsHelper.Instance.GameLanguageString;
+        // A mission stored as completed is paid in the same save; one still waiting was left by a kill in an older version.
+        MissionsHelper.Instance.PayNowCompletedMission();
+        var finished = Level.LoadCompletedLevel(code, selectedSuperMode);
         var resumed = Level.LoadCurrentLevel(code, selectedSuperMode);
         if (resumed is not null)
         {
@@ -195,6 +204,10 @@ public partial class gamecontroller
         }
         else
         {
+            if (finished is { } done)
+            {
+                MoveOnFromCompletedLevel(done.Number, done.Words, code);
+            }
             var last = SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp(code, selectedSuperMode);
             currentLevel = LevelHelper.Instance.GetNextLevel(last + 1, selectedSuperMode);
             Level.SaveCurrentLevel(currentLevel, code);
@@ -236,8 +249,10 @@ public partial class gamecontroller
         analyticsStartTimeLevel = DateTime.UtcNow;
         LevelTextDirector?.Play();
         LevelsText?.GameObject.SetActive(true);
+        restoredBoardToCheck = resumed is not null;
         StartCoroutine(SetLevelTextAfterDelay(0.1f));
         StartCoroutine(StartTilesInAfterDelay());
+        StartCoroutine(CheckpointStoreSoon());
         if (popupDue)
         {
             StartCoroutine(StartPopupDirector());
@@ -246,11 +261,39 @@ public partial class gamecontroller
 
     public void PrepareNewLevel()
     {
-        if (currentLevel is not null)
+        // Moving on from a completed level is counted when its stored slot is replaced (a restart after a kill
+        // moves on too); here only a level left unfinished is moved on from.
+        if (currentLevel is not null && !gameIsPlayingLevelCompletedAnimations)
         {
             AssetProvider?.ALevelWasCompleted(currentLevel.Number + 1, currentLevel.Mode == 1);
         }
         StartNextLevel();
+    }
+
+    /// <summary>
+    /// The slot still holds a completed level: the player moves on from it now. A level stored as completed is never
+    /// played again, so what an older version or a kill left unrecorded of its completion (the highest level, what it
+    /// unlocks, its words for the missions) is recorded first. Its book reward went to disk with the completed mark.
+    /// </summary>
+    private void MoveOnFromCompletedLevel(int number, int words, string code)
+    {
+        var mode = selectedSuperMode ? 1 : 0;
+        if (number > SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp(code, selectedSuperMode))
+        {
+            EngineServices.Log.Write("store: finishing the recorded completion of level " + number.ToString(CultureInfo.InvariantCulture));
+            Level.SetCurrentLevelAsCompleted(new Level { Number = number, Mode = mode }, code);
+            var missions = MissionsHelper.Instance;
+            missions.CompletedALevel(mode, words);
+            missions.PayNowCompletedMission();
+        }
+        AssetProvider?.ALevelWasCompleted(number + 1, selectedSuperMode);
+    }
+
+    // The write-ahead log is folded into the file once the new level stands, off the frame that built it.
+    private IEnumerator CheckpointStoreSoon()
+    {
+        yield return null;
+        Store.Checkpoint();
     }
 
     private IEnumerator SetLevelTextAfterDelay(float delay)
@@ -289,6 +332,14 @@ public partial class gamecontroller
             // The board's grow-in is over (or never ran): the board stands at full size from here on.
             TilesHolder.Transform.LocalScale = Vector2.One;
         }
+        if (restoredBoardToCheck)
+        {
+            restoredBoardToCheck = false;
+            if (FinishRestoredBoard())
+            {
+                yield break;
+            }
+        }
         var tiles = AllPlayableTilesToBePLacedInPrepare.ToList();
         if (tiles.Count == 0)
         {
@@ -310,6 +361,26 @@ public partial class gamecontroller
             isPlayingFingerAnimation = true;
             ShowFinger();
         }
+    }
+
+    /// <summary>
+    /// A resumed board is checked like a drop: rows the stored tiles spell become right, and a board that is all right
+    /// completes its level (rewards once), so a store left by a kill or an older version never shows a finished board
+    /// that cannot end. True when the level completed.
+    /// </summary>
+    private bool FinishRestoredBoard()
+    {
+        if (currentLevel is null || placedPlayableTiles.Count == 0 || gameIsPlayingLevelCompletedAnimations)
+        {
+            return false;
+        }
+        using var unit = Store.BeginUnit();
+        if (!GameIsCompleted())
+        {
+            return false;
+        }
+        CompleteLevel();
+        return true;
     }
 
     private IEnumerator StartPrepareAnimationAfterDelay(float delay, Engine.Scenes.GameObject tile)

@@ -205,6 +205,8 @@ public partial class gamecontroller
     public void SetupGameVarsIfNeeded()
     {
         var isInitialLaunch = !Store.HasKey("isfirstrun");
+        // The start coins and the first-start marks go to disk together.
+        using var unit = Store.BeginUnit();
         ScoreManager.Instance.Setup(isInitialLaunch);
         EngineServices.Log.Write("is first run " + (isInitialLaunch ? "True" : "False"));
         if (isInitialLaunch)

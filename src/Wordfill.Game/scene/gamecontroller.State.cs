@@ -77,6 +77,9 @@ public partial class gamecontroller : Component
     public int popupToShow;
     public bool isPlayingFingerAnimation;
     public bool gameIsOverWaitingForRestart;
+
+    /// <summary>The level was resumed: once its board stands, the stored tiles are checked like a drop.</summary>
+    public bool restoredBoardToCheck;
     public bool gameIsPlayingLevelCompletedAnimations;
     public bool rewardedAdIsAvailable;
     public bool showPrivacyPolicy;

@@ -264,6 +264,23 @@ public class SavedLevelTests
         Assert.Equal(kept, store.GetString("enlevel_placedtiles"));
     }
 
+    [Theory]
+    [InlineData("01&10&22", "01&10&22")]
+    [InlineData("01&00&3x&100&05&31&01", "01")] // a fixed letter, no digits, too long, off the board, twice
+    [InlineData("", "")]
+    public void Shown_hints_are_kept_on_holes_only_and_a_new_level_starts_without_them(string stored, string kept)
+    {
+        var store = TestGame.Fresh();
+        Level.SaveCurrentLevel(CanGameBeach(), "en");
+        store.SetString("enlevel_hints", stored);
+
+        var level = Level.LoadCurrentLevel("en", false)!;
+        Assert.Equal(kept, string.Join("&", Level.LoadShownHints(level, "en", false).Select(h => $"{h.Row}{h.Column}")));
+
+        Level.SaveCurrentLevel(CanGameBeach(6), "en");
+        Assert.False(store.HasKey("enlevel_hints"));
+    }
+
     [Fact]
     public void Keys_need_a_code_and_a_name()
     {

@@ -174,7 +174,7 @@ public class HintTests
     }
 
     [Fact]
-    public void A_completed_word_takes_its_hints_away_and_a_resumed_level_shows_none()
+    public void A_completed_word_takes_its_hints_away_and_a_resumed_level_shows_only_the_others()
     {
         using var stores = TestStores.Create();
         var s = AtLevel(2, 500, store: stores.Open());
@@ -189,12 +189,14 @@ public class HintTests
         s.Tap(s.Game.ButtonHint!);
         s.Host.RunSeconds(0.2f);
         Assert.DoesNotContain(Shown(s), h => h.Row == hint.Row);
-        Assert.Single(Shown(s));
+        var second = Shown(s).Single();
 
+        // The paid hint outside the right word shows again; the one in it stays gone.
         var resumed = SceneHost.Start(stores.Open()).Play();
         Assert.Equal(2, resumed.Level.Number);
-        Assert.Empty(Shown(resumed));
-        Assert.Equal(s.Game.emptyTilesOnBoard.Count - s.HiddenSlots(hint.Row).Count, resumed.Game.GetHintableTiles(false).Count);
+        var again = Assert.Single(Shown(resumed));
+        Assert.Equal((second.Row, second.Column), (again.Row, again.Column));
+        Assert.Equal(s.Game.emptyTilesOnBoard.Count - s.HiddenSlots(hint.Row).Count - 1, resumed.Game.GetHintableTiles(false).Count);
         Assert.NotEmpty(others);
     }
 

@@ -49,6 +49,12 @@ internal sealed class SnapshotStore : IKeyValueStore
 {
     private readonly MemoryKeyValueStore live = new();
     private readonly List<Dictionary<string, object>> saves = [];
+    private readonly UnitCounter units;
+
+    public SnapshotStore()
+    {
+        units = new UnitCounter(Snapshot);
+    }
 
     public IReadOnlyList<Dictionary<string, object>> Saves => saves;
 
@@ -64,7 +70,17 @@ internal sealed class SnapshotStore : IKeyValueStore
 
     public void DeleteKey(string key) => live.DeleteKey(key);
 
+    public IDisposable BeginUnit() => units.Begin();
+
     public void Save()
+    {
+        if (!units.IsOpen)
+        {
+            Snapshot();
+        }
+    }
+
+    private void Snapshot()
     {
         live.Save();
         var copy = new Dictionary<string, object>(StringComparer.Ordinal);
