@@ -9,7 +9,7 @@ public partial class SettingsHelper
         () => new WordsEnglish(), // English
         null, // Dutch: WordsDutch
         () => new WordsDeutsch(), // German
-        null, // French: WordsFrancais
+        () => new WordsFrancais(), // French
         null, // Italian: WordsItalian
         null, // Spanish: WordsSpanish
         null, // Greek: WordsGreek
