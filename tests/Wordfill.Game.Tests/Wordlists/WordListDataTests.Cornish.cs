@@ -67,7 +67,7 @@ public partial class WordListDataTests
             ('X', 0, null),
             ('Z', 0, null),
             ('\'', 1, "EUR_HOUR / O'CLOCK"),
-            ('(', 16, null),
+            ('(', 19, null),
         ]);
 
     [Fact]
