@@ -29,7 +29,9 @@ public partial class WordListDataTests
                 (5, null, "GWARI_GAME /FUN /PASTIME /PLAY"), (5, null, "KAVOS_FIND /ACQUIRE /GET /HAVE"),
                 (6, null, "ASKELL_FIN /WING"), (6, null, "LUGARN_LAMP /LANTERN"),
                 (4, null, "BIAN_LITTLE /  SMALL"), (3, null, "KIG_MEAT /  FLESH"), (3, null, "DOR_EARTH / GROUND "),
-            ]),
+                (3, null, "MOR_SEA "), (3, null, "TAN_FIRE "), (4, null, "BRAS_BIG /  GREAT"), (4, null, "KOTH_OLD /  AGED"), (4, null, "TOMM_HOT /  WARM"),
+            ],
+            MeaningsMayEndInBlank: true),
         LevelOneTray: "KNR",
         FixedLevels:
         [
@@ -85,10 +87,14 @@ public partial class WordListDataTests
     }
 
     [Fact]
-    public void A_cornish_meaning_keeps_its_trailing_blank()
+    public void Cornish_meanings_keep_the_blanks_the_list_is_made_with()
     {
-        var dor = Create("kw").Letters3.Single(e => WordEntry.WordOf(e) == "DOR");
-        Assert.Equal("EARTH / GROUND ", WordEntry.Split(dor).Meaning);
+        var entries = AllEntries(Create("kw")).ToList();
+        Assert.Equal(["DOR_EARTH / GROUND ", "MOR_SEA ", "TAN_FIRE "], entries.Where(e => e.EndsWith(' ')).Order(StringComparer.Ordinal));
+        Assert.Equal(5, entries.Count(e => e.Contains("/  ", StringComparison.Ordinal)));
+        Assert.Equal(4, entries.Count(e => WordEntry.Split(e).Meaning.Replace(" / ", "", StringComparison.Ordinal).Contains(" /", StringComparison.Ordinal)
+            && !e.Contains("/  ", StringComparison.Ordinal)));
+        Assert.Equal("EARTH / GROUND ", WordEntry.Split(entries.Single(e => WordEntry.WordOf(e) == "DOR")).Meaning);
     }
 
     [Fact]
