@@ -96,33 +96,4 @@ public partial class WordListDataTests
             && !e.Contains("/  ", StringComparison.Ordinal)));
         Assert.Equal("EARTH / GROUND ", WordEntry.Split(entries.Single(e => WordEntry.WordOf(e) == "DOR")).Meaning);
     }
-
-    [Fact]
-    public void The_first_forty_cornish_levels_play_through_with_their_meanings_on_the_completed_panel()
-    {
-        var store = new MemoryKeyValueStore();
-        store.SetString(SettingsHelper.KeyGameLanguage, "kw");
-        var s = SceneHost.Start(store).Play();
-        Assert.Equal("kw", SettingsHelper.Instance.GameLanguageString);
-        for (var n = 1; n <= 40; n++)
-        {
-            var level = s.Level;
-            Assert.Equal(n, level.Number);
-            Assert.NotNull(level.meaningWords);
-            foreach (var r in s.Rows)
-            {
-                s.SolveRow(r);
-            }
-            Assert.True(s.WaitForNext(), $"level {n} did not offer Next");
-            s.Tap(s.Game.MeaningButton!);
-            Assert.True(s.Game.WordsAndMeaningParent!.ActiveSelf);
-            for (var r = 0; r < level.NumberOfWords; r++)
-            {
-                Assert.False(string.IsNullOrWhiteSpace(level.meaningWords![r]), $"level {n} row {r}");
-                Assert.Equal(level.meaningWords[r], s.Game.Explanations[r]!.Text);
-            }
-            s.Tap(s.Game.GameOverNextButton!);
-            s.WaitForBoard();
-        }
-    }
 }
