@@ -18,7 +18,7 @@ public partial class SettingsHelper
         null, // Polish: WordsPolish
         null, // Russian: WordsRussian
         () => new WordsWelsh(), // Welsh
-        null, // Cornish: WordsCornish
+        () => new WordsCornish(), // Cornish
         () => new WordsDanish(), // Danish
         null, // Icelandic: WordsIcelandic
         null, // Faroer: WordsFaroer
