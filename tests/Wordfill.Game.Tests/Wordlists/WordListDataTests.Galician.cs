@@ -102,6 +102,22 @@ public partial class WordListDataTests
         Assert.Equal(["MAÑÁ", "MUÍÑO"], twice.Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void Galician_meanings_keep_their_stated_form()
+    {
+        var entries = AllEntries(Create("gl")).Select(WordEntry.Split).ToList();
+        static string Plain(string text) => string.Concat(text.Normalize(System.Text.NormalizationForm.FormD)
+            .Where(c => System.Globalization.CharUnicodeInfo.GetUnicodeCategory(c) != System.Globalization.UnicodeCategory.NonSpacingMark));
+        Assert.Equal(394, entries.Sum(e => e.Meaning.Count(c => c == '/')));
+        Assert.Equal(385, entries.Count(e => e.Meaning.Contains('/', StringComparison.Ordinal)));
+        Assert.Equal(9, entries.Count(e => e.Meaning.Count(c => c == '/') == 2));
+        Assert.Equal(148, entries.Count(e => e.Meaning.StartsWith("TO ", StringComparison.Ordinal)));
+        Assert.Equal(12, entries.Sum(e => e.Meaning.Count(c => c == '-')));
+        // A loanword's meaning repeats it, the accent of HÓCKEY left out.
+        Assert.Equal(90, entries.Count(e => Plain(e.Word) == e.Meaning));
+        Assert.All(entries, e => Assert.False(e.Meaning.Any(char.IsDigit) || e.Meaning.Contains(',') || e.Meaning.Contains('\''), e.Meaning));
+    }
+
     [Theory]
     [InlineData("PAIS", "PARENTS")]
     [InlineData("PAÍS", "COUNTRY")]
