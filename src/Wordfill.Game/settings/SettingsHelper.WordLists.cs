@@ -45,7 +45,7 @@ public partial class SettingsHelper
         null, // Slovenian: WordsSlovenian
         null, // Estonian: WordsEstonian
         null, // Albanian: WordsAlbanian
-        null, // Galician: WordsGalician
+        () => new WordsGalician(), // Galician
         null, // Macedonian: WordsMacedonian
         null, // Basque: WordsBasque
         null, // Kazakh: WordsKazakh
