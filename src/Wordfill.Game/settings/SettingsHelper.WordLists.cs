@@ -35,7 +35,7 @@ public partial class SettingsHelper
         null, // Slovak: WordsSlovak
         null, // Czech: WordsCzech
         null, // Turkish: WordsTurkish
-        null, // Romanian: WordsRomanian
+        () => new WordsRomanian(), // Romanian
         null, // Croatian: WordsCroatian
         null, // Bulgarian: WordsBulgarian
         null, // Catelan: WordsCatelan
