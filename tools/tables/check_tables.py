@@ -62,8 +62,11 @@ def check_table(code, exp):
         return errors + ["top level is not an object"], notes
     keys = set(doc)
     wanted = {"code", "texts", "bookNames", "defaultBookName"}
-    if keys != wanted:
-        errors.append(f"top-level keys {sorted(keys)} instead of {sorted(wanted)}")
+    if not wanted <= keys or keys - wanted - {"upperCased"}:
+        errors.append(f"top-level keys {sorted(keys)} instead of {sorted(wanted)} (and optionally upperCased)")
+    upper = doc.get("upperCased", [])
+    if not isinstance(upper, list) or any(m not in members for m in upper):
+        errors.append("upperCased is not a list of interface members")
     if doc.get("code") != code:
         errors.append(f"code is {doc.get('code')!r}, file name says {code!r}")
 

@@ -11,6 +11,9 @@ internal sealed class TranslationData
     public IReadOnlyList<string> BookNames { get; init; } = [];
     public string? DefaultBookName { get; init; }
 
+    /// <summary>Members stored in mixed case that the table hands out in capitals.</summary>
+    public IReadOnlySet<string> UpperCased { get; init; } = new HashSet<string>(StringComparer.Ordinal);
+
     private static readonly Dictionary<string, TranslationData?> loaded = new(StringComparer.Ordinal);
 
     /// <summary>The table of a code, read once from the embedded file; null while the language has no file.</summary>
@@ -59,8 +62,20 @@ internal sealed class TranslationData
                     bookNames.Add(name.ValueKind == JsonValueKind.String ? name.GetString()! : "");
                 }
             }
+            var upper = new HashSet<string>(StringComparer.Ordinal);
+            if (root.TryGetProperty("upperCased", out var upperElement) && upperElement.ValueKind == JsonValueKind.Array)
+            {
+                foreach (var name in upperElement.EnumerateArray())
+                {
+                    if (name.ValueKind == JsonValueKind.String)
+                    {
+                        upper.Add(name.GetString()!);
+                    }
+                }
+            }
             return new TranslationData
             {
+                UpperCased = upper,
                 Code = root.TryGetProperty("code", out var c) && c.ValueKind == JsonValueKind.String ? c.GetString()! : "",
                 Texts = texts,
                 BookNames = bookNames,

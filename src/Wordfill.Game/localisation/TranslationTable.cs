@@ -25,7 +25,8 @@ public abstract class TranslationTable : ITranslation
     {
         if (data is not null && data.Texts.TryGetValue(member, out var text))
         {
-            return text;
+            // Capitals by the table's own language, never the machine's (a Turkish desktop keeps "I").
+            return data.UpperCased.Contains(member) ? TextCase.ToUpperFor(text, data.Code) : text;
         }
         if (english is not null && english.Texts.TryGetValue(member, out var englishText))
         {

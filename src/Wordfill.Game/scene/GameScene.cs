@@ -245,17 +245,18 @@ public static class GameScene
         c.ResetTilesButtonIcon = Picture(At(reset.GameObject, "ResetTilesButtonIcon", new Vector2(0.5f), new Vector2(0f, 2f), new Vector2(46f, 46f)), null);
 
         // The one-off tip: a card that hangs over the board until a tap on the board sends it away.
-        var tip = At(canvas, "TipPopupParent", new Vector2(0.5f, 0f), new Vector2(0f, 366f), new Vector2(440f, 128f));
+        // Narrow enough to stay on screen at every place a tip hangs.
+        var tip = At(canvas, "TipPopupParent", new Vector2(0.5f, 0f), new Vector2(0f, 366f), new Vector2(270f, 150f));
         c.TipPopupParent = tip.GameObject;
         Picture(tip, null, Cream);
-        c.TipTipImage = Picture(At(tip.GameObject, "TipTipImage", new Vector2(0f, 0.5f), new Vector2(48f, 0f), new Vector2(60f, 60f)), null);
-        c.TipDescription = Words(At(tip.GameObject, "TipDescription", new Vector2(0.5f), new Vector2(35f, 0f), new Vector2(340f, 110f)), 24f, TileInk, wrap: true);
+        c.TipTipImage = Picture(At(tip.GameObject, "TipTipImage", new Vector2(0f, 0.5f), new Vector2(34f, 0f), new Vector2(48f, 48f)), null);
+        c.TipDescription = Words(At(tip.GameObject, "TipDescription", new Vector2(0.5f), new Vector2(24f, 0f), new Vector2(200f, 130f)), 22f, TileInk, wrap: true);
         // The arrow points from the card to what the tip is about; it is placed and turned per kind.
         c.TipArrowRect = At(tip.GameObject, "TipArrowRect", new Vector2(0.5f), new Vector2(0f, -90f), new Vector2(56f, 56f));
         c.TipArrowImage = Picture(At(c.TipArrowRect.GameObject, "TipArrowImage", new Vector2(0.5f), Vector2.Zero, new Vector2(56f, 56f)), art.Get(SceneArt.ShopAtlas, "arrow"));
-        c.TipBrainImage = Picture(At(tip.GameObject, "TipBrainImage", new Vector2(0f, 0.5f), new Vector2(48f, 0f), new Vector2(44f, 60f)), art.Get(SceneArt.UIAtlas1, "thunder"));
-        c.TipSuperTitle = Words(At(tip.GameObject, "TipSuperTitle", new Vector2(0.5f), new Vector2(35f, 30f), new Vector2(340f, 40f)), 28f, TileInk);
-        c.TipSuperDescription = Words(At(tip.GameObject, "TipSuperDescription", new Vector2(0.5f), new Vector2(35f, -20f), new Vector2(340f, 70f)), 20f, TileInk, wrap: true);
+        c.TipBrainImage = Picture(At(tip.GameObject, "TipBrainImage", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(32f, 46f)), art.Get(SceneArt.UIAtlas1, "thunder"));
+        c.TipSuperTitle = Words(At(tip.GameObject, "TipSuperTitle", new Vector2(0.5f), new Vector2(20f, 45f), new Vector2(210f, 40f)), 24f, TileInk);
+        c.TipSuperDescription = Words(At(tip.GameObject, "TipSuperDescription", new Vector2(0.5f), new Vector2(20f, -15f), new Vector2(210f, 90f)), 18f, TileInk, wrap: true);
         c.TipBrainImage.GameObject.SetActive(false);
         c.TipSuperTitle.GameObject.SetActive(false);
         c.TipSuperDescription.GameObject.SetActive(false);

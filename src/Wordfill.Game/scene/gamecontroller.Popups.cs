@@ -101,6 +101,8 @@ public partial class gamecontroller
         if (TipArrowRect is not null)
         {
             TipArrowRect.Transform.LocalRotation = arrowTurn;
+            // The interface draws no turns: a half turn of the arrow is the same as a flip upside down.
+            TipArrowRect.Transform.LocalScale = new Vector2(1f, MathF.Abs(arrowTurn - 180f) < 1f ? -1f : 1f);
             TipArrowRect.AnchoredPosition = arrowPosition;
         }
     }

@@ -9,7 +9,7 @@ public partial class SettingsHelper
         () => new WordsEnglish(), // English
         null, // Dutch: WordsDutch
         () => new WordsDeutsch(), // German
-        null, // French: WordsFrancais
+        () => new WordsFrancais(), // French
         null, // Italian: WordsItalian
         () => new WordsSpanish(), // Spanish
         null, // Greek: WordsGreek
@@ -18,7 +18,7 @@ public partial class SettingsHelper
         null, // Polish: WordsPolish
         null, // Russian: WordsRussian
         () => new WordsWelsh(), // Welsh
-        null, // Cornish: WordsCornish
+        () => new WordsCornish(), // Cornish
         () => new WordsDanish(), // Danish
         null, // Icelandic: WordsIcelandic
         null, // Faroer: WordsFaroer
@@ -35,7 +35,7 @@ public partial class SettingsHelper
         null, // Slovak: WordsSlovak
         null, // Czech: WordsCzech
         null, // Turkish: WordsTurkish
-        null, // Romanian: WordsRomanian
+        () => new WordsRomanian(), // Romanian
         null, // Croatian: WordsCroatian
         null, // Bulgarian: WordsBulgarian
         null, // Catelan: WordsCatelan
@@ -45,7 +45,7 @@ public partial class SettingsHelper
         null, // Slovenian: WordsSlovenian
         null, // Estonian: WordsEstonian
         null, // Albanian: WordsAlbanian
-        null, // Galician: WordsGalician
+        () => new WordsGalician(), // Galician
         null, // Macedonian: WordsMacedonian
         null, // Basque: WordsBasque
         null, // Kazakh: WordsKazakh

@@ -126,6 +126,15 @@ public class TranslationTableTests
     }
 
     [Fact]
+    public void AMemberMarkedUpperCasedComesInCapitalsOfTheTablesOwnLanguage()
+    {
+        var json = """{"code":"tr","texts":{"Hint":"ipucu","Hints":"ipuçları"},"upperCased":["Hint"],"bookNames":[],"defaultBookName":"x"}""";
+        var table = new PartialTable(TranslationData.Parse(new MemoryStream(Encoding.UTF8.GetBytes(json)))!);
+        Assert.Equal("İPUCU", table.Hint);
+        Assert.Equal("ipuçları", table.Hints);
+    }
+
+    [Fact]
     public void AnUnreadableTableFileCountsAsMissing() =>
         Assert.Null(TranslationData.Parse(new MemoryStream(Encoding.UTF8.GetBytes("{ not json"))));
 

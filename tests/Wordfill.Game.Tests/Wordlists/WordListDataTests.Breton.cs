@@ -75,34 +75,4 @@ public partial class WordListDataTests
             ('’', 1, "HIZIV_AUJOURD’HUI"),
             ('\u00a0', 1, "TRE_TRÈS\u00a0"),
         ]);
-
-    [Fact]
-    public void Breton_plays_its_first_forty_levels_with_the_french_meanings_on_the_completed_panel()
-    {
-        var store = new MemoryKeyValueStore();
-        store.SetString(SettingsHelper.KeyGameLanguage, "frbr");
-        var s = SceneHost.Start(store).Play();
-        Assert.IsType<WordsBreton>(SettingsHelper.Instance.currentWordList);
-        for (var number = 1; number <= 40; number++)
-        {
-            var level = s.Level;
-            Assert.Equal(number, level.Number);
-            foreach (var r in s.Rows)
-            {
-                s.SolveRow(r);
-            }
-            Assert.True(s.WaitForNext(), $"level {number} did not offer Next");
-            s.Tap(s.Game.MeaningButton!);
-            for (var r = 0; r < level.NumberOfWords; r++)
-            {
-                var meaning = level.meaningWords![r];
-                Assert.False(string.IsNullOrWhiteSpace(meaning), $"level {number} word {r}");
-                Assert.True(s.Game.Explanations[r]!.GameObject.ActiveSelf);
-                Assert.Equal(meaning, s.Game.Explanations[r]!.Text);
-            }
-            s.Tap(s.Game.GameOverNextButton!);
-            s.WaitForBoard();
-        }
-        Assert.Equal(40, SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp("frbr", false));
-    }
 }

@@ -64,36 +64,4 @@ public partial class WordListDataTests
             ('J', 3, "JÍP_JEEP|JÚDÓ_JUDO|JÍONS_JEANS"),
             ('V', 1, "VÁSA_VASE"),
         ]);
-
-    [Fact]
-    public void Irish_plays_forty_levels_and_shows_each_word_with_its_english_meaning()
-    {
-        var store = new MemoryKeyValueStore();
-        store.SetString(SettingsHelper.KeyGameLanguage, "ga");
-        var s = SceneHost.Start(store).Play();
-        var words = SettingsHelper.Instance.currentWordList;
-        Assert.IsType<WordsIrish>(words);
-        for (var number = 1; number <= 40; number++)
-        {
-            var level = s.Level;
-            Assert.Equal(number, level.Number);
-            foreach (var r in s.Rows)
-            {
-                s.SolveRow(r);
-            }
-            Assert.True(s.WaitForNext(), $"level {number} did not offer Next");
-            s.Tap(s.Game.MeaningButton!);
-            for (var r = 0; r < level.NumberOfWords; r++)
-            {
-                // The panel shows the meaning the list stores for the word, blanks and all.
-                var word = level.puzzleWords[r]!;
-                var meaning = level.meaningWords![r];
-                Assert.Contains(word + WordEntry.Separator + meaning, List(words, word.Length));
-                Assert.True(s.Game.Explanations[r]!.GameObject.ActiveSelf, $"level {number} word {r}");
-                Assert.Equal(meaning, s.Game.Explanations[r]!.Text);
-            }
-            s.Tap(s.Game.GameOverNextButton!);
-            s.WaitForBoard();
-        }
-    }
 }

@@ -117,38 +117,6 @@ public partial class WordListDataTests
     }
 
     [Fact]
-    public void Manx_plays_forty_levels_with_every_meaning_on_the_completed_panel()
-    {
-        var store = new MemoryKeyValueStore();
-        store.SetString(SettingsHelper.KeyGameLanguage, "engv");
-        var s = SceneHost.Start(store).Play();
-        Assert.Equal("engv", SettingsHelper.Instance.GameLanguageString);
-        var withMeanings = "<u>" + LocalizationHelper.Instance.Translate("watchwordsandmeanings").ToUpperInvariant() + "</u>";
-        for (var number = 1; number <= 40; number++)
-        {
-            var level = s.Level;
-            Assert.Equal(number, level.Number);
-            foreach (var r in s.Rows)
-            {
-                s.SolveRow(r);
-            }
-            Assert.True(s.WaitForNext(), $"level {number} did not offer Next");
-            Assert.Equal(withMeanings, s.Game.MeaningButtonText!.Text);
-            s.Tap(s.Game.MeaningButton!);
-            Assert.True(s.Game.WordsAndMeaningParent!.ActiveSelf);
-            for (var r = 0; r < level.NumberOfWords; r++)
-            {
-                Assert.False(string.IsNullOrWhiteSpace(level.meaningWords![r]), $"level {number} row {r}");
-                Assert.Equal(level.meaningWords[r], s.Game.Explanations[r]!.Text);
-            }
-            Assert.True(s.WaitForNext());
-            s.Tap(s.Game.GameOverNextButton!);
-            s.WaitForBoard();
-        }
-        Assert.Equal(40, SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp("engv", false));
-    }
-
-    [Fact]
     public void Manx_builds_a_list_only_when_it_is_first_read()
     {
         var words = new WordsManx();

@@ -104,31 +104,4 @@ public partial class WordListDataTests
         Assert.True(SettingsHelper.Instance.ChangeGameLanguage("gd"));
         Assert.Equal(meaning, LevelHelper.Instance.FindWordTranslation(word));
     }
-
-    [Fact]
-    public void Scottish_levels_one_to_forty_play_through_with_their_meanings_on_the_completed_panel()
-    {
-        var store = new MemoryKeyValueStore();
-        store.SetString(SettingsHelper.KeyGameLanguage, "gd");
-        var s = SceneHost.Start(store).Play();
-        for (var number = 1; number <= 40; number++)
-        {
-            Assert.Equal(number, s.Level.Number);
-            var level = s.Level;
-            foreach (var r in s.Rows)
-            {
-                s.SolveRow(r);
-            }
-            Assert.True(s.WaitForNext(), $"level {number} did not offer Next");
-            for (var r = 0; r < level.NumberOfWords; r++)
-            {
-                var meaning = level.meaningWords![r];
-                Assert.False(string.IsNullOrWhiteSpace(meaning) || meaning == "?", $"level {number}: {level.puzzleWords[r]}");
-                Assert.Equal(meaning, s.Game.Explanations[r]!.Text);
-            }
-            s.Tap(s.Game.GameOverNextButton!);
-            s.WaitForBoard();
-        }
-        Assert.Equal(40, SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp("gd", false));
-    }
 }

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Wordfill.Engine.Platform;
+using Wordfill.Game.Tests.Scene;
 using Wordfill.Game.Tests.Settings;
 
 namespace Wordfill.Game.Tests.Wordlists;
@@ -67,6 +69,8 @@ public partial class WordListDataTests
     public static TheoryData<string> Codes => [.. AllLanguages.Select(r => r.Facts.Code)];
 
     public static TheoryData<ListFacts> Languages => [.. AllLanguages.Select(r => r.Facts)];
+
+    public static TheoryData<string> CodesWithMeanings => [.. AllLanguages.Where(r => r.Facts.HasMeanings).Select(r => r.Facts.Code)];
 
     public static TheoryData<string, string, string> OrderedPairs()
     {
@@ -352,6 +356,42 @@ public partial class WordListDataTests
                 Assert.Equal(n, level.Number);
                 Assert.True(Level.FitsTogether(level), $"{code} level {n} super {super}");
             }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(CodesWithMeanings))]
+    public void The_first_forty_levels_play_through_with_their_meanings_on_the_completed_panel(string code)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString(SettingsHelper.KeyGameLanguage, code);
+        var s = SceneHost.Start(store).Play();
+        Assert.Equal(code, SettingsHelper.Instance.GameLanguageString);
+        var words = SettingsHelper.Instance.currentWordList;
+        for (var number = 1; number <= 40; number++)
+        {
+            var level = s.Level;
+            Assert.Equal(number, level.Number);
+            foreach (var r in s.Rows)
+            {
+                s.SolveRow(r);
+            }
+            Assert.True(s.WaitForNext(), $"{code} level {number} did not offer Next");
+            s.Tap(s.Game.MeaningButton!);
+            for (var r = 0; r < level.NumberOfWords; r++)
+            {
+                // The panel shows the meaning as stored, blanks and all; a fixed level may carry its own.
+                var word = level.puzzleWords[r]!;
+                var meaning = level.meaningWords![r];
+                if (number > words.GetNumberOfFixedLevels())
+                {
+                    Assert.Contains(word + WordEntry.Separator + meaning, List(words, word.Length));
+                }
+                Assert.True(s.Game.Explanations[r]!.GameObject.ActiveSelf, $"{code} level {number} word {r}");
+                Assert.Equal(meaning, s.Game.Explanations[r]!.Text);
+            }
+            s.Tap(s.Game.GameOverNextButton!);
+            s.WaitForBoard();
         }
     }
 
