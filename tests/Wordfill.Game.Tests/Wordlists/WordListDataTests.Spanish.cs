@@ -89,4 +89,27 @@ public partial class WordListDataTests
             entries.Where(e => WordEntry.Split(e).Meaning.Contains('É', StringComparison.Ordinal)).Order(StringComparer.Ordinal));
         Assert.Equal(26, entries.Max(e => WordEntry.Split(e).Meaning.Length));
     }
+
+    [Fact]
+    public void Spanish_meanings_keep_their_stated_shape_list_by_list()
+    {
+        var words = Create("es");
+        int[] Count(Func<string, string, bool> holds) =>
+            [.. Enumerable.Range(3, 4).Select(n => List(words, n).Count(e => holds(WordEntry.Split(e).Word, WordEntry.Split(e).Meaning)))];
+        Assert.Equal([33, 207, 238, 277], Count((_, m) => m.Contains('/', StringComparison.Ordinal)));
+        Assert.Equal([4, 17, 91, 148], Count((_, m) => m.StartsWith("TO ", StringComparison.Ordinal)));
+        Assert.Equal([2, 9, 24, 22], Count((w, m) => w == m));
+        var alternatives = AllEntries(words).Select(e => WordEntry.Split(e).Meaning.Count(c => c == '/') + 1).ToList();
+        Assert.Equal(100, alternatives.Count(a => a == 3));
+        Assert.Equal(["LAZO_LASSO / BOW / RIBBON / TIE"], AllEntries(words).Where(e => WordEntry.Split(e).Meaning.Count(c => c == '/') == 3));
+    }
+
+    [Fact]
+    public void Spanish_fixed_level_words_other_than_anillo_stand_in_no_list()
+    {
+        var words = Create("es");
+        var listed = AllEntries(words).Select(WordEntry.WordOf).ToHashSet(StringComparer.Ordinal);
+        var fixedWords = Enumerable.Range(1, 12).SelectMany(n => words.GetFixedLevel(n).puzzleWords).ToList();
+        Assert.Equal(["ANILLO"], fixedWords.Where(w => w is not null && listed.Contains(w)));
+    }
 }
