@@ -11,7 +11,7 @@ public partial class SettingsHelper
         () => new WordsDeutsch(), // German
         () => new WordsFrancais(), // French
         null, // Italian: WordsItalian
-        null, // Spanish: WordsSpanish
+        () => new WordsSpanish(), // Spanish
         null, // Greek: WordsGreek
         null, // Portugese: WordsPortuguese
         null, // Hungarian: WordsHungarian
