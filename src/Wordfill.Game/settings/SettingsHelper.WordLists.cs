@@ -12,7 +12,7 @@ public partial class SettingsHelper
         null, // French: WordsFrancais
         null, // Italian: WordsItalian
         null, // Spanish: WordsSpanish
-        null, // Greek: WordsGreek
+        () => new WordsGreek(), // Greek
         null, // Portugese: WordsPortuguese
         null, // Hungarian: WordsHungarian
         null, // Polish: WordsPolish
