@@ -65,7 +65,7 @@ public class GreekTableTests
             }
         }
         Assert.Equal(["NoMeaning"], ITranslation.TextMemberNames.Where(m => TextOf(greek, m) == TextOf(english, m)));
-        Assert.Contains("ΣΟΎΠΕΡ ΠΑΚΈΤΟ", greek.HowToPlayDescription, StringComparison.Ordinal);
+        Assert.Contains("ΣΟΎΠΕΡ ΣΕΤ", greek.HowToPlayDescription, StringComparison.Ordinal);
     }
 
     // The level-completed headline: the number put in and upper-cased again keeps every tonos.
