@@ -12,7 +12,7 @@ public partial class SettingsHelper
         () => new WordsFrancais(), // French
         null, // Italian: WordsItalian
         () => new WordsSpanish(), // Spanish
-        null, // Greek: WordsGreek
+        () => new WordsGreek(), // Greek
         null, // Portugese: WordsPortuguese
         null, // Hungarian: WordsHungarian
         null, // Polish: WordsPolish
