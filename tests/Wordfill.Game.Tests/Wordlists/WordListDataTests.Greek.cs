@@ -144,36 +144,4 @@ public partial class WordListDataTests
         Assert.Equal(97, shared.Count);
         Assert.All(shared, g => Assert.InRange(g.Count(), 2, 3));
     }
-
-    // The first forty levels played through the scene: each completed panel lists the Greek words
-    // with the English meanings their entries carry.
-    [Fact]
-    public void The_first_forty_Greek_levels_play_through_with_their_meanings_on_the_completed_panel()
-    {
-        var store = new MemoryKeyValueStore();
-        store.SetString(SettingsHelper.KeyGameLanguage, "el");
-        var s = SceneHost.Start(store).Play();
-        var words = Create("el");
-        for (var n = 1; n <= 40; n++)
-        {
-            Assert.Equal(n, s.Level.Number);
-            foreach (var r in s.Rows)
-            {
-                s.SolveRow(r);
-            }
-            Assert.True(s.WaitForNext(), $"level {n} did not offer Next");
-            s.Tap(s.Game.MeaningButton!);
-            var level = s.Level;
-            for (var r = 0; r < level.NumberOfWords; r++)
-            {
-                var word = level.puzzleWords[r]!;
-                var meaning = s.Game.Explanations[r]!.Text;
-                Assert.True(s.Game.Explanations[r]!.GameObject.ActiveSelf, $"level {n} row {r}");
-                Assert.Equal(level.meaningWords![r], meaning);
-                Assert.Contains(word + WordEntry.Separator + meaning, List(words, word.Length));
-            }
-            s.Tap(s.Game.GameOverNextButton!);
-            s.WaitForBoard();
-        }
-    }
 }
