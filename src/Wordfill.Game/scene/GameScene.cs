@@ -366,5 +366,8 @@ public static class GameScene
         c.TutorialCloseButton?.OnClick.AddListener(c.CloseHowToPlay);
         c.GameLanguageCloseButton?.OnClick.AddListener(c.CloseGameLanguageFromSettings);
         c.SystemLanguageCloseButton?.OnClick.AddListener(c.CloseSystemLanguageFromSettings);
+        c.ChaptersButton?.OnClick.AddListener(c.OpenChapters);
+        c.ChaptersCloseButton?.OnClick.AddListener(c.CloseChapters);
+        c.ChaptersHomeButton?.OnClick.AddListener(c.PressedScrollHomeInChapters);
     }
 }

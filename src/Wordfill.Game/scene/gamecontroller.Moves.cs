@@ -42,6 +42,7 @@ public partial class gamecontroller
             // The way back to the start screen exists wherever the start screen is not.
             BackButton.GameObject.SetActive(StartScreenParent is not { ActiveInHierarchy: true });
         }
+        ChaptersButton?.GameObject.SetActive(StartScreenParent is not { ActiveInHierarchy: true });
         MenuButtons?.SetActive(PrivacyPopup is not { ActiveInHierarchy: true });
         if (isAnimatingBackToPrepare || isAnimatingWordCompleted || isWaiting || popupblockmode == 1)
         {
