@@ -224,6 +224,7 @@ public static class GameScene
         c.UICanvas = canvas;
         // What only a level shows; the start screen hides it.
         var gameUi = Full(canvas, "GameUI").GameObject;
+        gameUi.AddComponent<AdjustLayoutSafeArea>();
         c.GameUI = gameUi;
         var top = new Vector2(0.5f, 1f);
         var topRight = new Vector2(1f, 1f);

@@ -36,6 +36,7 @@ public partial class gamecontroller
 
     protected override void Update()
     {
+        FollowScreenSize();
         HandleAndroidBackbuttonIfNeeded();
         if (BackButton is not null)
         {
