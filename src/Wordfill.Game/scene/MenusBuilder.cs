@@ -68,6 +68,12 @@ public static class MenusBuilder
         c.SettingsShopButton = rowButtons[5];
         c.SettingsMenuRow2Flag = Picture(At(rowButtons[1].GameObject, "SettingsMenuRow2Flag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null, Color.Clear);
         c.SettingsMenuRow3Flag = Picture(At(rowButtons[2].GameObject, "SettingsMenuRow3Flag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null, Color.Clear);
+        // The rows with a flag keep their text clear of it.
+        foreach (var text in new[] { rowTexts[1], rowTexts[2] })
+        {
+            text.RectTransform!.AnchoredPosition = new Vector2(4f, 0f);
+            text.RectTransform.SizeDelta = new Vector2(236f, 48f);
+        }
         (c.PrivacyPolicyButtonSettings, c.PrivacyPolicyTextSettings) = Link(settingsCard, "PrivacyPolicyTextSettings", new Vector2(-105f, -262f));
         (c.TermsButtonSettings, c.TermsTextSettings) = Link(settingsCard, "TermsTextSettings", new Vector2(105f, -262f));
         c.HaldexoLabel = Words(At(settingsCard, "HaldexoLabel", new Vector2(0f, -318f), new Vector2(400f, 56f)), 18f, GameScene.TileInk.WithAlpha(0.75f), wrap: true);

@@ -12,6 +12,7 @@ public partial class gamecontroller
 {
     // The screen the layout was last fitted to; a window resized since is fitted again.
     private Vector2 layoutScreen;
+    private DeviceProfile? layoutDevice;
 
     public ScreenLayout? AppliedLayout { get; private set; }
 
@@ -24,6 +25,7 @@ public partial class gamecontroller
         AppliedLayout = layout;
         var screen = Scene?.ScreenSize ?? GameScene.UiReference;
         layoutScreen = screen;
+        layoutDevice = EngineServices.Device;
         if (Scene?.MainCamera is { } camera)
         {
             camera.OrthographicSize = layout.OrthographicSize;
@@ -56,15 +58,20 @@ public partial class gamecontroller
         return new Vector3(camera.ScreenToWorldPoint(icon.ScreenRect.Center), 0f);
     }
 
-    /// <summary>On the desktop the device is the window: a new size stands for a screen of its shape, laid out anew.</summary>
+    /// <summary>On the desktop the device is the window: a new size, or new device facts, are laid out anew.</summary>
     private void FollowScreenSize()
     {
-        if (AppliedLayout is null || Scene is not { } scene || scene.ScreenSize == layoutScreen || scene.ScreenSize.X < 1f || scene.ScreenSize.Y < 1f)
+        if (AppliedLayout is null || Scene is not { } scene || scene.ScreenSize.X < 1f || scene.ScreenSize.Y < 1f
+            || (scene.ScreenSize == layoutScreen && ReferenceEquals(EngineServices.Device, layoutDevice)))
         {
             return;
         }
         var (w, h) = ((int)scene.ScreenSize.X, (int)scene.ScreenSize.Y);
-        EngineServices.Device = ScreenClasses.Profile(EngineServices.Device, ScreenClasses.ForShape(w, h), w, h);
+        // Device facts already given for this size (a chosen class) are kept; else the shape decides.
+        if (EngineServices.Device.ScreenWidth != w || EngineServices.Device.ScreenHeight != h)
+        {
+            EngineServices.Device = ScreenClasses.Profile(EngineServices.Device, ScreenClasses.ForShape(w, h), w, h);
+        }
         SetupScreenAndUIPositions();
     }
 }
