@@ -48,10 +48,12 @@ internal static class ChaptersBuilder
         }
         for (var i = 1; i <= 6; i++)
         {
-            Words(At(r, $"Level{i}Number", corner, new Vector2(0f, 0f), new Vector2(48f, 30f)), 20f, Color.White);
+            // Numbers have a fixed size: a row bound while scrolling lays out no text sizes.
+            var number = Words(At(r, $"Level{i}Number", corner, new Vector2(0f, 0f), new Vector2(48f, 30f)), 20f, Color.White);
+            number.AutoSize = false;
             Picture(At(r, $"Level{i}Icon", corner, new Vector2(-10000f, 0f), new Vector2(40f, 40f)), null);
         }
-        Words(At(r, "ChapterTitle", corner, new Vector2(-5000f, 0f), new Vector2(220f, 30f)), 18f, CompletedBuilder.Violet);
+        Words(At(r, "ChapterTitle", corner, new Vector2(-5000f, 0f), new Vector2(240f, 30f)), 18f, CompletedBuilder.Violet).AutoSize = false;
         var adapter = list.Add(new BooksListAdapter
         {
             RowTemplate = r,
