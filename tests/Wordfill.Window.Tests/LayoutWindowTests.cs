@@ -16,6 +16,21 @@ public sealed class LayoutWindowTests(WindowFixture fixture)
     public void German_is_picked_with_the_mouse_and_every_screen_class_lays_out_each_screen_within_the_window()
     {
         EngineServices.UseTestDoubles(7);
+        GameServices.ResetForTests();
+        try
+        {
+            PickGermanAndLayOutEveryClass();
+        }
+        finally
+        {
+            // The word language and the device facts chosen here must not follow the next test.
+            EngineServices.UseTestDoubles();
+            GameServices.ResetForTests();
+        }
+    }
+
+    private void PickGermanAndLayOutEveryClass()
+    {
         using var window = OpenGame(fixture);
         var (scene, host, game) = (window.Scene, window.Host, window.Game);
         var pointer = new XPointer(host);
