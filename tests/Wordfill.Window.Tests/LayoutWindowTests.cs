@@ -103,9 +103,10 @@ public sealed class LayoutWindowTests(WindowFixture fixture)
             game.CloseSystemLanguageFromSettings();
             RunSeconds(host, 0.35f);
             game.CloseSettings();
-            RunSeconds(host, 0.95f);
+            Assert.True(RunUntil(host, () => !game.SettingsMenu2!.ActiveSelf, 1.5f));
 
             game.PressedBackButton();
+            Assert.True(game.StartScreenParent!.ActiveInHierarchy, $"no way back to the start screen in {name}");
             RunSeconds(host, 0.8f);
             foreach (var e in new Component[] { game.PlayButton!, game.SuperButton!, game.AppNameLogo!, game.SettingsButton! })
             {
