@@ -142,7 +142,7 @@ public sealed class BooksListAdapter : ListAdapter<LevelSelectCellModel, LevelSe
             Place(holder.LevelImages[i], p);
             var number = holder.LevelNumbers[i];
             Place(number, p);
-            SetText(number, e.LevelNumber.ToString(CultureInfo.InvariantCulture));
+            SetText(number, NumberText(e.LevelNumber));
 
             if (e.IsChapterStart)
             {
@@ -203,6 +203,13 @@ public sealed class BooksListAdapter : ListAdapter<LevelSelectCellModel, LevelSe
             }
         }
     }
+
+    // The numbers' texts are made once: binding rows while scrolling then makes no strings.
+    private static readonly string?[] numberTexts = new string?[LevelHelper.LastMapLevel + 1];
+
+    private static string NumberText(int level) => level >= 0 && level < numberTexts.Length
+        ? numberTexts[level] ??= level.ToString(CultureInfo.InvariantCulture)
+        : level.ToString(CultureInfo.InvariantCulture);
 
     private Sprite? Sprite(int index) => index >= 0 && index < LevelObjects.Count ? LevelObjects[index] : null;
 
