@@ -3,6 +3,12 @@ using System.Globalization;
 using Wordfill.Engine.Platform;
 using Wordfill.Game;
 
+if (args.Length > 0 && args[0] == "map")
+{
+    MapScrollBenchmark.Run();
+    return;
+}
+
 // Generates consecutive levels after the fixed ones, recent-word pass included, and reports the time per level.
 const int Levels = 10_000;
 const int FirstGenerated = 13;

@@ -48,11 +48,11 @@ public static class Program
         EngineServices.Random = new SystemRandomSource();
         EngineServices.Log = log;
         EngineServices.Browser = new XdgBrowserOpener(log);
-        EngineServices.Device = new DeviceProfile
+        EngineServices.Device = ChooseScreen(args, new DeviceProfile
         {
             Language = CultureLanguage.Current(),
             AppVersion = AppVersion.Current(),
-        };
+        }, log);
 
         var refusedLanguage = ChooseWordLanguage(args, store, log);
 
@@ -101,6 +101,8 @@ public static class Program
         using var font = RaylibFontLoader.Load(fontFile, FontPixelSize, log);
         var scene = new Scene(new Vector2(device.ScreenWidth, device.ScreenHeight));
         using var host = RaylibHost.Create(scene, window, [font], log);
+        // The window stands for the device's screen: a resized window is a screen of a new shape.
+        host.FollowsWindowSize = true;
         GameScene.Build(scene, SceneArt.Create(), ServiceSettings.FromEnvironment(log));
         if (refusedLanguage is not null)
         {
@@ -135,6 +137,28 @@ public static class Program
         store.Save();
         log.Write($"word language {code} chosen by {source}");
         return null;
+    }
+
+    /// <summary>
+    /// The screen the window stands for: the class named by <c>--screen-class NAME</c> or the environment, in a window
+    /// of that class's shape; else a regular phone's window, whose shape then decides as it is resized.
+    /// </summary>
+    private static DeviceProfile ChooseScreen(string[] args, DeviceProfile basis, ILog log)
+    {
+        var text = Environment.GetEnvironmentVariable(ScreenClasses.Variable);
+        var at = Array.IndexOf(args, ScreenClasses.Option);
+        if (at >= 0 && at + 1 < args.Length)
+        {
+            text = args[at + 1];
+        }
+        var chosen = ScreenClasses.Parse(text);
+        if (chosen is null && !string.IsNullOrWhiteSpace(text))
+        {
+            log.Write($"screen class \"{text}\" is not one of {string.Join(", ", Enum.GetNames<LevelHelper.ScreenType>())}; the window's shape decides");
+        }
+        var type = chosen ?? LevelHelper.ScreenType.RegularPhone;
+        var (w, h) = ScreenClasses.WindowSize(type);
+        return ScreenClasses.Profile(basis, type, w, h);
     }
 
     private static IKeyValueStore OpenStore(string path, ILog log)

@@ -25,8 +25,20 @@ public sealed class RaylibHost(Scene scene, DesktopWindow window, RaylibRenderer
         return new RaylibHost(scene, window, renderer, new RaylibInput(renderer), audio);
     }
 
+    /// <summary>When set, the virtual screen takes the window's size whenever the window is resized.</summary>
+    public bool FollowsWindowSize { get; set; }
+
     public void RunFrame()
     {
+        if (FollowsWindowSize && Raylib_cs.Raylib.IsWindowResized())
+        {
+            var size = new System.Numerics.Vector2(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+            if (size.X >= 1f && size.Y >= 1f)
+            {
+                Scene.ScreenSize = size;
+                Renderer.VirtualSize = size;
+            }
+        }
         Scene.SetApplicationPaused(Raylib_cs.Raylib.IsWindowMinimized());
         Scene.RunFrame(Raylib_cs.Raylib.GetFrameTime(), input, Renderer);
     }

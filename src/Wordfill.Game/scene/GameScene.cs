@@ -224,6 +224,7 @@ public static class GameScene
         c.UICanvas = canvas;
         // What only a level shows; the start screen hides it.
         var gameUi = Full(canvas, "GameUI").GameObject;
+        gameUi.AddComponent<AdjustLayoutSafeArea>();
         c.GameUI = gameUi;
         var top = new Vector2(0.5f, 1f);
         var topRight = new Vector2(1f, 1f);
@@ -273,7 +274,7 @@ public static class GameScene
         // The logo's place follows its picture's shape.
         var logo = art.Get(SceneArt.UIAtlas1, "wordzorviklogo");
         var logoSize = logo is null ? new Vector2(480f, 120f) : new Vector2(460f, 460f * logo.Height / logo.Width);
-        c.AppNameLogo = Picture(At(startMenu, "AppNameLogo", new Vector2(0.5f, 0.68f), Vector2.Zero, logoSize), null);
+        c.AppNameLogo = Picture(At(startMenu, "AppNameLogo", new Vector2(0.5f, 0.7f), Vector2.Zero, logoSize), null);
         c.ScoreDescription = Words(At(startMenu, "ScoreDescription", new Vector2(0.5f, 0.6f), new Vector2(0f, 8f), new Vector2(300f, 30f)), 20f, Color.FromBytes(255, 214, 102));
         c.ScoreText = Words(At(startMenu, "ScoreText", new Vector2(0.5f, 0.6f), new Vector2(0f, -24f), new Vector2(200f, 46f)), 30f, Color.White.WithAlpha(0.85f));
         (c.PlayButton, c.StartButtonText) = Pressable(startMenu, "StartButtonImage", new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(300f, 96f), 40f);
@@ -367,5 +368,8 @@ public static class GameScene
         c.TutorialCloseButton?.OnClick.AddListener(c.CloseHowToPlay);
         c.GameLanguageCloseButton?.OnClick.AddListener(c.CloseGameLanguageFromSettings);
         c.SystemLanguageCloseButton?.OnClick.AddListener(c.CloseSystemLanguageFromSettings);
+        c.ChaptersButton?.OnClick.AddListener(c.OpenChapters);
+        c.ChaptersCloseButton?.OnClick.AddListener(c.CloseChapters);
+        c.ChaptersHomeButton?.OnClick.AddListener(c.PressedScrollHomeInChapters);
     }
 }

@@ -66,8 +66,14 @@ public static class MenusBuilder
         c.SettingsHowToPlayButton = rowButtons[3];
         c.SettingsShareButton = rowButtons[4];
         c.SettingsShopButton = rowButtons[5];
-        c.GameLanguageFlag = Picture(At(rowButtons[1].GameObject, "GameLanguageFlag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null, Color.Clear);
-        c.SystemLanguageFlag = Picture(At(rowButtons[2].GameObject, "SystemLanguageFlag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null, Color.Clear);
+        c.SettingsMenuRow2Flag = Picture(At(rowButtons[1].GameObject, "SettingsMenuRow2Flag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null, Color.Clear);
+        c.SettingsMenuRow3Flag = Picture(At(rowButtons[2].GameObject, "SettingsMenuRow3Flag", new Vector2(1f, 0.5f), new Vector2(-44f, 0f), new Vector2(54f, 36f)), null, Color.Clear);
+        // The rows with a flag keep their text clear of it.
+        foreach (var text in new[] { rowTexts[1], rowTexts[2] })
+        {
+            text.RectTransform!.AnchoredPosition = new Vector2(4f, 0f);
+            text.RectTransform.SizeDelta = new Vector2(236f, 48f);
+        }
         (c.PrivacyPolicyButtonSettings, c.PrivacyPolicyTextSettings) = Link(settingsCard, "PrivacyPolicyTextSettings", new Vector2(-105f, -262f));
         (c.TermsButtonSettings, c.TermsTextSettings) = Link(settingsCard, "TermsTextSettings", new Vector2(105f, -262f));
         c.HaldexoLabel = Words(At(settingsCard, "HaldexoLabel", new Vector2(0f, -318f), new Vector2(400f, 56f)), 18f, GameScene.TileInk.WithAlpha(0.75f), wrap: true);
@@ -138,18 +144,20 @@ public static class MenusBuilder
             RaycastTarget = false,
         });
 
-        // The pickers and the chapters map: their frames; their lists come with the pickers.
+        // The two pickers: a scrolling list of languages under each title.
         var (gameLanguage, gameLanguageCard) = Menu(subMenus, "GameLanguageMenu", new Vector2(460f, 820f));
         c.GameLanguageMenu = gameLanguage;
         c.GameLanguageTitle = Header(gameLanguageCard, "GameLanguageTitle", 370f);
         c.GameLanguageCloseButton = Close(gameLanguageCard, Shop, 370f);
+        c.WordLanguageAdapter = LanguageList<WordLanguageAdapter>(gameLanguageCard, "ListViewGameLanguage", Ui);
         var (systemLanguage, systemLanguageCard) = Menu(subMenus, "SystemLanguageMenu", new Vector2(460f, 820f));
         c.SystemLanguageMenu = systemLanguage;
         c.SystemLanguageTitle = Header(systemLanguageCard, "SystemLanguageTitle", 370f);
         c.SystemLanguageCloseButton = Close(systemLanguageCard, Shop, 370f);
-        var (chapters, chaptersCard) = Menu(subMenus, "ChaptersMenu", new Vector2(460f, 820f));
-        c.ChaptersMenu = chapters;
-        c.ChaptersTitle = Header(chaptersCard, "ChaptersTitle", 370f);
+        c.SystemLanguageAdapter = LanguageList<SystemLanguageAdapter>(systemLanguageCard, "ListViewSystemLanguage", Ui);
+        c.FlagHolder = scene.MainCamera?.GameObject.GetComponent<FlagHolder>() ?? scene.MainCamera?.GameObject.AddComponent<FlagHolder>();
+
+        ChaptersBuilder.Build(subMenus, art, c, Shop, Ui);
 
         // The level-completed panel stops taking touches while a menu lies over it.
         if (c.GameOverMenu is { } panel && panel.GetComponent<CanvasGroup>() is null)
@@ -160,8 +168,32 @@ public static class MenusBuilder
         BuildDirectors(main, c);
     }
 
+    /// <summary>A picker's list under its card's title: rows with a flag, the language's name and a check mark.</summary>
+    private static T LanguageList<T>(GameObject card, string name, Func<string, Sprite?> ui) where T : Component, new()
+    {
+        var geometry = RectGeometry.Stretch() with { OffsetMin = new Vector2(20f, 24f), OffsetMax = new Vector2(-20f, -100f) };
+        var list = UiFactory.CreateElement(card, name, geometry);
+        list.Add(new Image { Color = Color.Clear, RaycastTarget = true });
+        var view = list.Add(new ScrollView());
+        var content = UiFactory.CreateElement(list.GameObject, name + "Content", new RectGeometry(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero));
+        view.Content = content;
+        var row = UiFactory.CreateElement(content.GameObject, "LanguageCell", new RectGeometry(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 76f)));
+        var cell = UiFactory.CreateElement(row.GameObject, "ButtonCell", RectGeometry.Stretch() with { OffsetMin = new Vector2(0f, 4f), OffsetMax = new Vector2(0f, -4f) });
+        cell.Add(new RoundedPanel { Color = RowColor, CornerRadius = 20f, RaycastTarget = true });
+        cell.Add(new Button());
+        Picture(At(row.GameObject, "Flag", new Vector2(0f, 0.5f), new Vector2(52f, 0f), new Vector2(60f, 40f)), null);
+        Words(UiFactory.CreateElement(row.GameObject, "TitleText", new RectGeometry(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0.5f), new Vector2(-6f, 0f), new Vector2(-196f, 44f))), 26f, GameScene.TileInk, HorizontalAlignment.Left);
+        Picture(At(row.GameObject, "CheckImage", new Vector2(1f, 0.5f), new Vector2(-38f, 0f), new Vector2(40f, 40f)), ui("unchecked"));
+        var adapter = list.Add(new T());
+        if (adapter is RecyclingListView recycling)
+        {
+            recycling.RowTemplate = row.GameObject;
+        }
+        return adapter;
+    }
+
     /// <summary>A menu: a shade over the whole screen that takes every touch, and a card in the middle.</summary>
-    private static (GameObject Menu, GameObject Card) Menu(GameObject parent, string name, Vector2 size)
+    internal static (GameObject Menu, GameObject Card) Menu(GameObject parent, string name, Vector2 size)
     {
         var element = Full(parent, name);
         element.Add(new CanvasGroup());
@@ -172,14 +204,14 @@ public static class MenusBuilder
         return (element.GameObject, card.GameObject);
     }
 
-    private static Label Header(GameObject card, string name, float top)
+    internal static Label Header(GameObject card, string name, float top)
     {
         var header = At(card, name + "Header", new Vector2(0f, top), new Vector2(300f, 64f));
         Panel(header, CompletedBuilder.Violet, 32f);
         return Words(At(header.GameObject, name, Vector2.Zero, new Vector2(280f, 56f)), 32f);
     }
 
-    private static Button Close(GameObject card, Func<string, Sprite?> shop, float top) =>
+    internal static Button Close(GameObject card, Func<string, Sprite?> shop, float top) =>
         Pressable(card, card.Name + "Close", Middle, new Vector2(196f, top + 10f), new Vector2(60f, 60f), shop("closenew"), out _);
 
     /// <summary>A settings row: the whole row clicks; its icon sits left, its text in the middle.</summary>
@@ -213,13 +245,14 @@ public static class MenusBuilder
         c.SettingsButton = RoundButton(canvas, "settingsButton", topLeft, new Vector2(52f, -48f), Ui, "settingsicon");
         c.MissionsButton = RoundButton(canvas, "MissionsButton", topRight, new Vector2(-174f, -128f), Ui, "graduateicon");
         c.BackButton = RoundButton(canvas, "BackButton", topLeft, new Vector2(52f, -128f), Ui, "icon_home");
+        c.ChaptersButton = RoundButton(canvas, "ChaptersButton", topRight, new Vector2(-94f, -128f), Ui, "levelsicon");
         // An invisible button over the coin counter opens the coins screen.
         var overlay = At(canvas, "overlayShopButton", topRight, new Vector2(-95f, -48f), new Vector2(170f, 60f));
         overlay.Add(new Image { Color = Color.Clear, RaycastTarget = true });
         c.OverlayShopButton = overlay.Add(new Button());
     }
 
-    private static Button RoundButton(GameObject canvas, string name, Vector2 anchor, Vector2 position, Func<string, Sprite?> ui, string icon)
+    internal static Button RoundButton(GameObject canvas, string name, Vector2 anchor, Vector2 position, Func<string, Sprite?> ui, string icon)
     {
         var button = Pressable(canvas, name, anchor, position, new Vector2(70f, 70f), ui("ui_circle_hints"), out _);
         Picture(At(button.GameObject, name + "Icon", new Vector2(0f, 2f), new Vector2(40f, 40f)), ui(icon));
@@ -231,6 +264,7 @@ public static class MenusBuilder
     private const float OutInGame = 0.9f;
     private const float OutFromSettings = 0.3f;
     private const float OutSubMenu = 0.25f;
+    private const float OutChapters = 0.35f;
 
     private static Timeline In(GameObject main, GameObject menu, bool fromBelow) =>
         Timeline.For(main).On(menu).FadeTo(1f, 0.3f, Ease.OutQuad, 0f)
@@ -270,6 +304,11 @@ public static class MenusBuilder
         c.GameLanguageFromSettingsOutDirector = Out(main, c.GameLanguageMenu!, OutSubMenu);
         c.SystemLanguageFromSettingsInDirector = In(main, c.SystemLanguageMenu!, true);
         c.SystemLanguageFromSettingsOutDirector = Out(main, c.SystemLanguageMenu!, OutSubMenu);
+        var chapters = c.ChaptersMenu!;
+        c.ChaptersMenuInDirector = In(main, chapters, false);
+        c.ChaptersMenuOutDirector = Out(main, chapters, OutChapters);
+        c.ChaptersFromGameOverInDirector = In(main, chapters, false);
+        c.ChaptersFromGameOverOutDirector = Out(main, chapters, OutChapters);
         // Back to the start screen: the start menu grows in again over the board.
         c.BackToMainMenuDirector = Timeline.For(main).On(c.StartMenu!).ScaleTo(Vector2.One, 0.5f, Ease.OutBack, new Vector2(0.6f)).WithLength(0.7f);
         c.BackToMainMenuWithGameOverDirector = Timeline.For(main).On(c.StartMenu!).ScaleTo(Vector2.One, 0.5f, Ease.OutBack, new Vector2(0.6f))

@@ -48,10 +48,11 @@ public partial class gamecontroller
     public Button? TutorialCloseButton;
     public Button? GameLanguageCloseButton;
     public Button? SystemLanguageCloseButton;
+    public Button? ChaptersButton;
+    public Button? ChaptersCloseButton;
+    public Button? ChaptersHomeButton;
 
     public Image? SwitchSound2Button;
-    public Image? GameLanguageFlag;
-    public Image? SystemLanguageFlag;
     public Image[] MissionBackgrounds = [];
     public Image[] MissionChecks = [];
     public Label[] MissionTitles = [];
@@ -129,6 +130,7 @@ public partial class gamecontroller
         MissionsMenuInDirector, MissionsMenuOutDirector, MissionsFromGameOverInDirector, MissionsMenuGameOverOutDirector,
         HowToPlayFromSettingsInDirector, HowToPlayFromSettingsOutDirector, GameLanguageFromSettingsInDirector, GameLanguageFromSettingsOutDirector,
         SystemLanguageFromSettingsInDirector, SystemLanguageFromSettingsOutDirector, BackToMainMenuDirector, BackToMainMenuWithGameOverDirector,
+        ChaptersMenuInDirector, ChaptersMenuOutDirector, ChaptersFromGameOverInDirector, ChaptersFromGameOverOutDirector,
     }.OfType<Timeline>();
 
     private enum MenuPlace
@@ -514,6 +516,7 @@ public partial class gamecontroller
         {
             return;
         }
+        SystemLanguageAdapter?.UpdateList(SettingsHelper.Instance.GetSystemLanguageCells());
         ShowMenu(SystemLanguageMenu);
         SystemLanguageFromSettingsInDirector?.Play();
         menuState = MenuState.SettingsAndSystemLanguage;
@@ -527,6 +530,7 @@ public partial class gamecontroller
         {
             return;
         }
+        WordLanguageAdapter?.UpdateList(SettingsHelper.Instance.GetWordLanguageCells());
         ShowMenu(GameLanguageMenu);
         GameLanguageFromSettingsInDirector?.Play();
         StartCoroutine(DisableSettingsMenuAfterDelay(0.4f, SettingsMenu2 is null ? 0 : Showing(SettingsMenu2)));
@@ -653,18 +657,6 @@ public partial class gamecontroller
             return;
         }
         PressedBackButton();
-    }
-
-    /// <summary>The chapters map comes with its own screen; until then nothing opens it, so closing only resets the state.</summary>
-    public void CloseChapters()
-    {
-        if (isAnimatingAMenu)
-        {
-            return;
-        }
-        PlayButtonPressed();
-        menuState = MenuState.None;
-        ChaptersMenu?.SetActive(false);
     }
 
     /// <summary>From a level, or the level-completed panel, back to the start screen.</summary>

@@ -36,12 +36,14 @@ public partial class gamecontroller
 
     protected override void Update()
     {
+        FollowScreenSize();
         HandleAndroidBackbuttonIfNeeded();
         if (BackButton is not null)
         {
             // The way back to the start screen exists wherever the start screen is not.
             BackButton.GameObject.SetActive(StartScreenParent is not { ActiveInHierarchy: true });
         }
+        ChaptersButton?.GameObject.SetActive(StartScreenParent is not { ActiveInHierarchy: true });
         MenuButtons?.SetActive(PrivacyPopup is not { ActiveInHierarchy: true });
         if (isAnimatingBackToPrepare || isAnimatingWordCompleted || isWaiting || popupblockmode == 1)
         {

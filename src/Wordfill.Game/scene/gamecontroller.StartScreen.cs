@@ -21,7 +21,7 @@ public partial class gamecontroller
         GameUI?.SetActive(false);
         UpdateHintsButtons();
         SetLocalization();
-        mScreenType = LevelHelper.Instance.screenType;
+        SetupScreenAndUIPositions();
         SetupMenuValues();
         AssetProvider?.Setup();
         var index = SettingsHelper.Instance.GetLastSavedBackgroundIndex();

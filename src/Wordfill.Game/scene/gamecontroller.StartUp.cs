@@ -21,6 +21,8 @@ public partial class gamecontroller
         attAdmissionRequest.RequestCompletedHandler += AttAdmissionRequest_RequestCompletedHandler;
         SetupDirectorEvents();
         LoadSpritesFromAtlasses();
+        SetupLanguagePickers();
+        SetupChapters();
 
         MissionsHelper.Instance.Setup();
         LevelHelper.Instance.LogScreenType();
@@ -68,6 +70,7 @@ public partial class gamecontroller
 
     protected override void Start()
     {
+        SetupLanguages();
         if (!Store.HasKey("wordsplayed") && attAdmissionRequest?.ATTStatusIsDetermined() == true)
         {
             AdManager?.InitializeAds();

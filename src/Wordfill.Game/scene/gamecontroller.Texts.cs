@@ -64,6 +64,7 @@ public partial class gamecontroller
         }
         UpdateLocalizedMissionsUI();
         UpdateMissionProgress();
+        UpdateLanguagesUI();
     }
 
     /// <summary>The thunder mark sits left of the super-levels title, closer for a longer title.</summary>

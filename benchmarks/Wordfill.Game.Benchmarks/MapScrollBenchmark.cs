@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Wordfill.Engine.Hosting;
+using Wordfill.Engine.UI;
+using Wordfill.Game;
+
+/// <summary>
+/// Headless frames of the chapters map scrolled from level 1 to level 4293 and back, by the wheel and by
+/// dragging, against frames of an idle board.
+/// </summary>
+internal static class MapScrollBenchmark
+{
+    public static void Run()
+    {
+        var host = new HeadlessHost(seed: 4);
+        var game = GameScene.Build(host.Scene, SceneArt.Create());
+        host.RunFrames();
+        game.PressedAcceptPrivacyPolicy();
+        host.RunUntil(() => game.isWaitingForPlayButton, 5f);
+        game.PressedPlayButtonInStartMenu();
+        host.RunSeconds(3f);
+        var boardBefore = Frames(host, 600, () => { });
+
+        game.OpenChapters();
+        host.RunSeconds(0.6f);
+        var list = game.BooksListAdapter!;
+        var view = list.ScrollView;
+        var centre = list.GetComponent<RectTransform>()!.ScreenRect.Center;
+
+        // A first pass warms the code paths up; the second is measured.
+        host.Input.PointerPosition = centre;
+        host.Input.IsMouse = true;
+        var (wheel, drag) = Scroll(host, view, centre);
+        (wheel, drag) = Scroll(host, view, centre);
+        game.CloseChapters();
+        host.RunSeconds(1.5f);
+        var board = Frames(host, 600, () => { });
+
+        Console.WriteLine(Report("board after Play", boardBefore));
+        Console.WriteLine(Report("idle board", board));
+        Console.WriteLine(Report("map by wheel", wheel));
+        Console.WriteLine(Report("map by drag", drag));
+        var normal = Math.Max(Median(board), Median(boardBefore));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"scroll frame / median board frame: wheel p99 {P99(wheel) / normal:F2}, worst {wheel.Max() / normal:F2}; drag p99 {P99(drag) / normal:F2}, worst {drag.Max() / normal:F2}; row views made: {list.HoldersCreated}"));
+    }
+
+    private static (List<double> Wheel, List<double> Drag) Scroll(HeadlessHost host, ScrollView view, Vector2 centre)
+    {
+        // The wheel, a notch every other frame, down to the end and back to the top.
+        var wheel = new List<double>();
+        host.Input.PointerPosition = centre;
+        var frame = 0;
+        while (view.VerticalNormalizedPosition > 0.0001f && wheel.Count < 100_000)
+        {
+            wheel.AddRange(Frames(host, 1, () => { if (frame++ % 2 == 0) host.Input.Scroll(-10f); }));
+        }
+        while (view.VerticalNormalizedPosition < 0.9999f && wheel.Count < 200_000)
+        {
+            wheel.AddRange(Frames(host, 1, () => { if (frame++ % 2 == 0) host.Input.Scroll(10f); }));
+        }
+
+        // Dragging, strokes of most of the view's height, down and back.
+        var drag = new List<double>();
+        var top = centre + new Vector2(0f, -300f);
+        var bottom = centre + new Vector2(0f, 300f);
+        foreach (var (from, to, done) in new (Vector2, Vector2, Func<bool>)[]
+        {
+            (top, bottom, () => view.VerticalNormalizedPosition <= 0.0001f),
+            (bottom, top, () => view.VerticalNormalizedPosition >= 0.9999f),
+        })
+        {
+            for (var stroke = 0; !done() && stroke < 5000; stroke++)
+            {
+                host.PressAtScreen(from);
+                for (var f = 1; f <= 6; f++)
+                {
+                    var p = Vector2.Lerp(from, to, f / 6f);
+                    drag.AddRange(Frames(host, 1, () => host.Input.PointerPosition = p));
+                }
+                host.ReleaseAtScreen(to);
+                drag.AddRange(Frames(host, 2, () => { }));
+            }
+        }
+        host.Input.PointerPosition = centre;
+        return (wheel, drag);
+    }
+
+    private static List<double> Frames(HeadlessHost host, int count, Action before)
+    {
+        var times = new List<double>(count);
+        for (var i = 0; i < count; i++)
+        {
+            before();
+            var watch = Stopwatch.StartNew();
+            host.RunFrames();
+            watch.Stop();
+            times.Add(watch.Elapsed.TotalMilliseconds * 1000.0);
+        }
+        return times;
+    }
+
+    private static double P99(List<double> times) => times.OrderBy(t => t).ElementAt((int)(times.Count * 0.99));
+
+    private static double Median(List<double> times)
+    {
+        var sorted = times.OrderBy(t => t).ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    private static string Report(string what, List<double> times)
+    {
+        var sorted = times.OrderBy(t => t).ToList();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{what}: {sorted.Count} frames, median {sorted[sorted.Count / 2]:F0} µs, p99 {sorted[(int)(sorted.Count * 0.99)]:F0} µs, worst {sorted[^1]:F0} µs");
+    }
+}
