@@ -10,7 +10,7 @@ public partial class SettingsHelper
         null, // Dutch: WordsDutch
         () => new WordsDeutsch(), // German
         () => new WordsFrancais(), // French
-        null, // Italian: WordsItalian
+        () => new WordsItalian(), // Italian
         () => new WordsSpanish(), // Spanish
         () => new WordsGreek(), // Greek
         null, // Portugese: WordsPortuguese
