@@ -78,12 +78,14 @@ public static class GameScene
         });
         var loop = main.AddComponent<ServiceLoop>();
         main.AddComponent(new AnalyticsManager { Client = services.GameServicesClient ?? new LocalGameServices(loop) });
-        var ads = services.AdsClient ?? new LocalAdService(services.Ads, loop, VideoOverlay.Build(scene, art));
+        var overlay = VideoOverlay.Build(scene, art);
+        var ads = services.AdsClient ?? new LocalAdService(services.Ads, loop, overlay);
         main.AddComponent(new AdManager { Client = ads });
         main.AddComponent<AudioSource>();
 
         var controller = new gamecontroller { Art = art, TilesHolder = tilesHolder, Background = background, coinTemplate = pool.TemplateCoin };
         controller.FireFliesParticles = SceneEffects.FireFlies(scene.Root, art);
+        controller.VideoOverlay = overlay;
         BuildInterface(scene, art, controller);
         HintsBuilder.Build(scene, art, main, pool, controller);
         CompletedBuilder.Build(art, main, controller);

@@ -115,6 +115,8 @@ public partial class gamecontroller
 
     public bool AndroidBackButtonIsDisabled;
 
+    public VideoOverlay? VideoOverlay;
+
     // How often each menu was shown: a delayed hide acts only on the showing it was started for.
     private readonly Dictionary<GameObject, int> showings = [];
 
@@ -615,6 +617,16 @@ public partial class gamecontroller
     {
         if (AndroidBackButtonIsDisabled || shouldNotUseBackButton || isAnimatingAMenu || Scene?.Pointer.BackPressed != true)
         {
+            return;
+        }
+        // A video holds the input until it ends or is skipped; the rating dialog takes the key as "later".
+        if (VideoOverlay is { IsShowing: true })
+        {
+            return;
+        }
+        if (RatePrompt is { IsOpen: true } prompt)
+        {
+            prompt.Close();
             return;
         }
         if (popupblockmode == 2)

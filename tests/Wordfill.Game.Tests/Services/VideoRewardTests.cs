@@ -19,6 +19,26 @@ public class VideoRewardTests
     }
 
     [Fact]
+    public void Escape_does_nothing_while_a_video_plays_and_answers_the_rating_dialog_with_later()
+    {
+        var s = WithVideo();
+        s.Tap(s.Game.VideoButton!);
+        Assert.True(Overlay(s).IsShowing);
+        s.Host.PressBack();
+        s.Host.RunFrames();
+        Assert.True(Overlay(s).IsShowing);
+        Assert.False(s.Game.StartScreenParent!.ActiveInHierarchy);
+        Assert.True(s.Host.RunUntil(() => !Overlay(s).IsShowing, Overlay(s).Seconds + 1f));
+
+        s.Game.RatePrompt!.Open();
+        s.Host.PressBack();
+        s.Host.RunFrames();
+        Assert.False(s.Game.RatePrompt.IsOpen);
+        // The key was the dialog's: the level is still on.
+        Assert.False(s.Game.StartScreenParent.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_watched_video_holds_touches_and_sounds_then_pays_thirty_coins_once_and_a_skipped_one_pays_nothing()
     {
         var s = WithVideo();
