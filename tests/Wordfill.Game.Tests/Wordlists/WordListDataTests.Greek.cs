@@ -140,6 +140,10 @@ public partial class WordListDataTests
         var bySlashes = meanings.GroupBy(m => m.Count(c => c == '/')).ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal(new Dictionary<int, int> { [0] = 970, [1] = 769, [2] = 122, [3] = 5 }, bySlashes);
         Assert.Equal(254, meanings.Count(m => m.StartsWith("TO ", StringComparison.Ordinal)));
+        // Slashes are shown as stored, a few of them with a blank on one side only.
+        Assert.Equal(887, meanings.Count(m => m.Contains(" / ", StringComparison.Ordinal)));
+        Assert.Equal(15, meanings.Count(m => m.Where((c, i) => c == '/'
+            && (i > 0 && m[i - 1] == ' ') != (i + 1 < m.Length && m[i + 1] == ' ')).Any()));
         var shared = meanings.GroupBy(m => m).Where(g => g.Count() > 1).ToList();
         Assert.Equal(97, shared.Count);
         Assert.All(shared, g => Assert.InRange(g.Count(), 2, 3));
