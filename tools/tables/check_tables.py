@@ -147,8 +147,9 @@ def check_table(code, exp):
             errors.append("HowToPlayDescription: paragraphs not separated by exactly one empty line")
         notes.append(f"help text: {len(paragraphs)} paragraphs")
 
+    # A table whose own credit is given (the Basque one names the studio first) is held to it instead.
     credit = texts.get("DevelopedHaldexo")
-    if isinstance(credit, str) and not credit.endswith("\nHALDEXO STUDIOS"):
+    if isinstance(credit, str) and "DevelopedHaldexo" not in fixed and not credit.endswith("\nHALDEXO STUDIOS"):
         errors.append("DevelopedHaldexo: second line is not the studio line")
 
     if code == "af":

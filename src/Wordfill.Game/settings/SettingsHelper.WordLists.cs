@@ -47,7 +47,7 @@ public partial class SettingsHelper
         null, // Albanian: WordsAlbanian
         () => new WordsGalician(), // Galician
         null, // Macedonian: WordsMacedonian
-        null, // Basque: WordsBasque
+        () => new WordsBasque(), // Basque
         null, // Kazakh: WordsKazakh
         null, // Serbian: WordsSerbian
         null, // Latvian: WordsLatvian
