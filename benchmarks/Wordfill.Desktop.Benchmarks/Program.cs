@@ -38,6 +38,9 @@ public static class Program
             case "frames":
                 Frames1();
                 return 0;
+            case "processes":
+                RunProcesses();
+                return 0;
             default:
                 RunAll();
                 return 0;
@@ -50,12 +53,20 @@ public static class Program
         var selfDll = typeof(Program).Assembly.Location;
         Console.WriteLine("frames, one window (median ms of " + Frames + " frames, unlimited frame rate):");
         RunChild(self, selfDll, ["frames"], Console.Out);
+        RunProcesses();
+    }
 
+    private static void RunProcesses()
+    {
+        var self = Environment.ProcessPath!;
+        var selfDll = typeof(Program).Assembly.Location;
         var gameDll = Path.Combine(Path.GetDirectoryName(selfDll)!, "..", "..", "..", "..", "..", "src", "Wordfill.Desktop", "bin", "Release", "net10.0", "wordfill.dll");
         gameDll = Path.GetFullPath(gameDll);
         Console.WriteLine();
         Console.WriteLine("processes (the built game " + gameDll + "):");
-        var hello = MeasureProcess("plain hello-world", self, [selfDll, "hello", "20"], "Plain hello", null);
+        // Started through its own launcher the benchmark takes no dll argument; through dotnet it does.
+        string[] helloArgs = IsLauncher(self) ? ["hello", "20"] : [selfDll, "hello", "20"];
+        var hello = MeasureProcess("plain hello-world", self, helloArgs, "Plain hello", null);
         var data = Directory.CreateTempSubdirectory("wordfill-bench-");
         SeedStartScreenStore(data.FullName);
         var game = MeasureProcess("game (start screen)", "dotnet", [gameDll], "Word Zorvik", data.FullName);
@@ -68,7 +79,7 @@ public static class Program
     private static void RunChild(string self, string dll, string[] args, TextWriter output)
     {
         var info = new ProcessStartInfo(self) { RedirectStandardOutput = true };
-        if (!self.EndsWith("Wordfill.Desktop.Benchmarks", StringComparison.Ordinal))
+        if (!IsLauncher(self))
         {
             info.ArgumentList.Add(dll);
         }
@@ -80,6 +91,8 @@ public static class Program
         output.Write(process.StandardOutput.ReadToEnd());
         process.WaitForExit();
     }
+
+    private static bool IsLauncher(string program) => program.EndsWith("Wordfill.Desktop.Benchmarks", StringComparison.Ordinal);
 
     private sealed record ProcessFigures(double StartSeconds, double Cores, double PeakMb);
 

@@ -60,16 +60,40 @@ public sealed class DesktopProcessTests : IDisposable
         store.Save();
     }
 
-    [Fact]
-    public void Without_a_display_the_game_says_so_and_creates_no_store()
+    [Theory]
+    [InlineData(null, "no display")]
+    [InlineData(":987", "the X display \":987\" cannot be reached")]
+    [InlineData("not a display", "cannot be reached")]
+    public void Without_a_reachable_display_the_game_says_so_and_leaves_the_store_alone(string? display, string message)
     {
+        SeedStore();
+        var before = File.ReadAllBytes(StorePath);
         var (code, errors) = Finish(Start(i =>
+        {
+            i.Environment.Remove("WAYLAND_DISPLAY");
+            if (display is null)
+            {
+                i.Environment.Remove("DISPLAY");
+            }
+            else
+            {
+                i.Environment["DISPLAY"] = display;
+            }
+        }));
+        Assert.Equal(1, code);
+        Assert.Contains(message, errors, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(StorePath));
+    }
+
+    [Fact]
+    public void Without_a_display_no_store_is_created()
+    {
+        var (code, _) = Finish(Start(i =>
         {
             i.Environment.Remove("DISPLAY");
             i.Environment.Remove("WAYLAND_DISPLAY");
         }));
-        Assert.NotEqual(0, code);
-        Assert.Contains("no display", errors, StringComparison.Ordinal);
+        Assert.Equal(1, code);
         Assert.False(File.Exists(StorePath));
     }
 
