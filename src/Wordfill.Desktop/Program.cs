@@ -151,7 +151,7 @@ public static class Program
         catch (Exception e)
         {
             log.Write($"store: {path} cannot be opened ({e.Message}); nothing will be kept after this run");
-            return new MemoryKeyValueStore();
+            return new MemoryKeyValueStore { State = StoreState.NotKept };
         }
     }
 
