@@ -23,14 +23,18 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     private readonly Dictionary<int, (Texture2D Texture, int Version)> textures = [];
     private readonly List<LoadedFont> fonts = [];
     private readonly List<HashSet<int>> glyphs = [];
+    private readonly List<Dictionary<int, int>> glyphIndex = [];
     private readonly Stack<Rect> clips = new();
     private readonly List<PixelRect> dirty = [];
+    private readonly List<PixelRect> pieces = [];
+    private readonly List<(int Index, PixelRect Cover)> occluders = [];
     private List<Command> commands = [];
     private List<Command> drawn = [];
     private List<SpriteVertex> vertices = [];
     private List<SpriteVertex> drawnVertices = [];
     private RenderTexture2D target;
     private bool drawnValid;
+    private bool pictureValid;
     private Letterbox drawnFrame;
     private EngineColor frameClear;
     private EngineColor drawnClear;
@@ -48,6 +52,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
             var present = new HashSet<int>(f.Requested);
             present.ExceptWith(f.Missing);
             glyphs.Add(present);
+            glyphIndex.Add([]);
         }
         if (this.fonts.Count == 0)
         {
@@ -83,6 +88,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
 
     /// <summary>The next frame is drawn whole, not only where it differs from the last.</summary>
     public void Invalidate() => drawnValid = false;
+
+    /// <summary>Whether what a later opaque rectangle covers is left undrawn; off only to compare against.</summary>
+    public bool SkipCovered { get; set; } = true;
 
     public void DrawSprite(Sprite? sprite, in Matrix3x2 transform, EngineColor color) =>
         DrawSpriteRegion(sprite, new Rect(0f, 0f, 1f, 1f), transform, color);
@@ -142,7 +150,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
             return;
         }
         var pixels = size * frame.Scale;
-        var width = Raylib_cs.Raylib.MeasureTextEx(FontOf(font).Font, text, pixels, 0f).X;
+        var width = 0f;
+        for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
+        {
+            width += Advance(font, char.ConvertToUtf32(text, i), pixels);
+        }
         // Marks and tails may reach past the line box, and bold is drawn a little further along.
         var pad = (pixels * 0.35f) + 2f;
         var at = frame.VirtualToWindow(topLeft);
@@ -183,7 +195,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
                 Raylib_cs.Raylib.UnloadRenderTexture(target);
             }
             target = Raylib_cs.Raylib.LoadRenderTexture(width, height);
-            drawnValid = false;
+            pictureValid = false;
         }
         dirty.Clear();
         if (!drawnValid || drawnFrame != frame || drawnClear != frameClear || !SameColor(drawnBars, BarColor))
@@ -194,27 +206,44 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         {
             FindChanges(whole);
         }
-        if (dirty.Count > 0)
+        if (dirty.Count == 1 && dirty[0] == whole)
         {
-            Raylib_cs.Raylib.BeginTextureMode(target);
+            // A frame drawn whole goes straight to the window: the copy would cost as much again. The kept picture
+            // is then out of date, and is drawn whole the next time only part of a frame changes.
             Rlgl.DisableBackfaceCulling();
-            foreach (var d in dirty)
-            {
-                Redraw(d);
-            }
+            Redraw(whole);
             Raylib_cs.Raylib.EndScissorMode();
-            Raylib_cs.Raylib.EndTextureMode();
+            pictureValid = false;
+        }
+        else
+        {
+            if (!pictureValid)
+            {
+                dirty.Clear();
+                dirty.Add(whole);
+            }
+            if (dirty.Count > 0)
+            {
+                Raylib_cs.Raylib.BeginTextureMode(target);
+                Rlgl.DisableBackfaceCulling();
+                foreach (var d in dirty)
+                {
+                    Redraw(d);
+                }
+                Raylib_cs.Raylib.EndScissorMode();
+                Raylib_cs.Raylib.EndTextureMode();
+                pictureValid = true;
+            }
+            // The picture goes to the window as a plain copy of pixels, without blending.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+            Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+            BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+            Rlgl.BindFramebuffer(Framebuffer, 0);
         }
         (drawnValid, drawnFrame, drawnClear, drawnBars) = (true, frame, frameClear, BarColor);
         (drawn, commands) = (commands, drawn);
         (drawnVertices, vertices) = (vertices, drawnVertices);
-
-        // The picture goes to the window as a plain copy of pixels, without blending.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
         clips.Clear();
         if (capturePath is { } path)
         {
@@ -229,7 +258,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     public float Advance(FontHandle font, int codepoint, float size)
     {
         var f = FontOf(font).Font;
-        var index = Raylib_cs.Raylib.GetGlyphIndex(f, codepoint);
+        // raylib finds a glyph by walking all of them; with some 1,600 baked that is worth remembering.
+        var known = glyphIndex[font.Id >= 0 && font.Id < fonts.Count ? font.Id : 0];
+        if (!known.TryGetValue(codepoint, out var index))
+        {
+            index = Raylib_cs.Raylib.GetGlyphIndex(f, codepoint);
+            known[codepoint] = index;
+        }
         var advance = f.Glyphs[index].AdvanceX;
         var width = advance == 0 ? f.Recs[index].Width : advance;
         return width * size / f.BaseSize;
@@ -371,20 +406,113 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
             Raylib_cs.Raylib.ClearBackground(BarColor);
             Raylib_cs.Raylib.DrawRectangleRec(new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height), ToRaylib(frameClear));
         }
-        var current = region;
-        foreach (var c in commands)
+        occluders.Clear();
+        if (SkipCovered)
         {
+            FindOccluders(region);
+        }
+        var current = region;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var c = commands[i];
             if (!c.Bounds.Overlaps(region))
             {
                 continue;
             }
-            var clip = c.Clip.Intersect(region);
-            if (clip != current)
+            // What a later opaque rectangle covers need not be drawn: whole calls under a panel are left out, and a
+            // large one is drawn only around it.
+            var visible = c.Bounds.Intersect(region);
+            pieces.Clear();
+            pieces.Add(visible);
+            var split = visible.Area >= MinSplitArea;
+            foreach (var (index, cover) in occluders)
             {
-                Scissor(clip);
-                current = clip;
+                if (index <= i || pieces.Count == 0)
+                {
+                    continue;
+                }
+                if (!split)
+                {
+                    if (cover.Contains(visible))
+                    {
+                        pieces.Clear();
+                    }
+                    continue;
+                }
+                if (pieces.Count > MaxSplit)
+                {
+                    break;
+                }
+                Subtract(pieces, cover);
             }
-            Draw(c);
+            if (pieces.Count == 0)
+            {
+                continue;
+            }
+            if (pieces.Count == 1 && pieces[0] == visible)
+            {
+                var clip = c.Clip.Intersect(region);
+                if (clip != current)
+                {
+                    Scissor(clip);
+                    current = clip;
+                }
+                Draw(c);
+                continue;
+            }
+            foreach (var piece in pieces)
+            {
+                Scissor(piece);
+                current = piece;
+                Draw(c);
+            }
+        }
+    }
+
+    // Opaque plain rectangles, by the pixels they surely cover: inside the rounded corners and the clip.
+    private void FindOccluders(PixelRect region)
+    {
+        var s = frame.Scale;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var c = commands[i];
+            if (c.Op != Op.Rect || c.Color.A8 != 255)
+            {
+                continue;
+            }
+            var tl = frame.VirtualToWindow(new Vector2(c.Area.X, c.Area.YMax));
+            var inset = (MathF.Max(c.Radius, 0f) * s) + 1f;
+            var inner = new PixelRect(
+                (int)MathF.Ceiling(tl.X + inset), (int)MathF.Ceiling(tl.Y + inset),
+                (int)MathF.Floor(tl.X + (c.Area.Width * s) - inset), (int)MathF.Floor(tl.Y + (c.Area.Height * s) - inset)).Intersect(c.Clip).Intersect(region);
+            if (inner.Area >= MinOccluderArea)
+            {
+                occluders.Add((i, inner));
+            }
+        }
+    }
+
+    // Each piece less the covered rectangle, as up to four bands around it.
+    private static void Subtract(List<PixelRect> pieces, PixelRect cover)
+    {
+        for (var n = pieces.Count - 1; n >= 0; n--)
+        {
+            var a = pieces[n];
+            if (!a.Overlaps(cover))
+            {
+                continue;
+            }
+            pieces.RemoveAt(n);
+            var mid = a.Intersect(cover);
+            foreach (var band in (ReadOnlySpan<PixelRect>)[
+                new(a.X0, a.Y0, a.X1, mid.Y0), new(a.X0, mid.Y1, a.X1, a.Y1),
+                new(a.X0, mid.Y0, mid.X0, mid.Y1), new(mid.X1, mid.Y0, a.X1, mid.Y1)])
+            {
+                if (!band.IsEmpty)
+                {
+                    pieces.Add(band);
+                }
+            }
         }
     }
 
@@ -558,9 +686,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         public PixelRect Union(PixelRect o) => new(Math.Min(X0, o.X0), Math.Min(Y0, o.Y0), Math.Max(X1, o.X1), Math.Max(Y1, o.Y1));
 
         public bool Overlaps(PixelRect o) => X0 < o.X1 && o.X0 < X1 && Y0 < o.Y1 && o.Y0 < Y1;
+
+        public bool Contains(PixelRect o) => o.X0 >= X0 && o.Y0 >= Y0 && o.X1 <= X1 && o.Y1 <= Y1;
     }
 
     private const int MaxPieces = 48;
+    private const int MaxSplit = 12;
+    private const long MinSplitArea = 200 * 200;
+    private const long MinOccluderArea = 64 * 64;
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
     private const uint Framebuffer = 0x8D40;

@@ -10,8 +10,8 @@ using Rect = Wordfill.Engine.Drawing.Rect;
 namespace Wordfill.Window.Tests;
 
 /// <summary>
-/// The renderer draws again only where a frame differs from the last one; every frame must come out exactly as if it
-/// had been drawn whole.
+/// The renderer draws again only where a frame differs from the last one, and leaves out what an opaque rectangle
+/// covers; every frame must come out exactly as if it had been drawn whole, every call of it.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class RedrawWindowTests(WindowFixture fixture)
@@ -37,23 +37,28 @@ public sealed class RedrawWindowTests(WindowFixture fixture)
             .Build();
         Sprite Named(string name) => sprites.First(s => s.Name == name);
         using var renderer = new RaylibRenderer(new Vector2(width, height), [font]);
+        // Draws every frame whole, every call of it, straight to the window.
+        using var reference = new RaylibRenderer(new Vector2(width, height), [font]) { SkipCovered = false };
 
         // Each frame: where the tile is, the word, whether a glow sits between the layers, and the dial's turn.
+        // The first frame is drawn whole to the window, the second whole into the kept picture; then only changes.
         (Vector2 Tile, string Word, bool Glow, float Turn)[] frames =
         [
+            (new(60, 300), "Слово", false, 0f),
             (new(60, 300), "Слово", false, 0f),
             (new(150, 200), "Λέξη", false, 0f),
             (new(150, 200), "Λέξη", true, 20f),
             (new(150, 200), "", true, 20f),
             (new(150, 200), "", true, 20f),
+            (new(90, 170), "", true, 20f),
             (new(40, 520), "Łódź", false, 45f),
         ];
         var index = 0;
         foreach (var f in frames)
         {
             var changed = Capture(renderer, f, Named, $"redraw-{index}-part.png");
-            renderer.Invalidate();
-            var whole = Capture(renderer, f, Named, $"redraw-{index}-whole.png");
+            reference.Invalidate();
+            var whole = Capture(reference, f, Named, $"redraw-{index}-whole.png");
             try
             {
                 Assert.True(changed.Width == whole.Width && changed.Height == whole.Height);
@@ -91,6 +96,11 @@ public sealed class RedrawWindowTests(WindowFixture fixture)
         }
         r.DrawSprite(sprite("tile"), Matrix3x2.CreateScale(64, 64) * Matrix3x2.CreateTranslation(f.Tile), EngineColor.White);
         r.DrawRect(new Rect(10, 10, 200, 40), EngineColor.Black.WithAlpha(0.4f), 10f);
+        if (f.Glow)
+        {
+            // An opaque panel over part of the field and the glow, under the tile.
+            r.DrawRect(new Rect(70, 250, 230, 250), EngineColor.FromBytes(255, 250, 240), 24f);
+        }
         r.PushClip(new Rect(180, 380, 90, 90));
         SpriteVertex[] wedge = [new(new(0, 0), Vector2.Zero), new(new(1, 0), Vector2.Zero), new(new(0, 1), Vector2.Zero)];
         r.DrawTriangles(null, wedge, Matrix3x2.CreateScale(120) * Matrix3x2.CreateRotation(f.Turn * MathF.PI / 180f) * Matrix3x2.CreateTranslation(200, 400), EngineColor.FromBytes(60, 200, 80, 200));
