@@ -36,7 +36,10 @@ public static class Program
             case "hello":
                 return Hello(args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 20);
             case "frames":
-                Frames1();
+                Frames1(args.Length > 1 ? args[1] : null);
+                return 0;
+            case "processes":
+                RunProcesses();
                 return 0;
             default:
                 RunAll();
@@ -50,12 +53,20 @@ public static class Program
         var selfDll = typeof(Program).Assembly.Location;
         Console.WriteLine("frames, one window (median ms of " + Frames + " frames, unlimited frame rate):");
         RunChild(self, selfDll, ["frames"], Console.Out);
+        RunProcesses();
+    }
 
+    private static void RunProcesses()
+    {
+        var self = Environment.ProcessPath!;
+        var selfDll = typeof(Program).Assembly.Location;
         var gameDll = Path.Combine(Path.GetDirectoryName(selfDll)!, "..", "..", "..", "..", "..", "src", "Wordfill.Desktop", "bin", "Release", "net10.0", "wordfill.dll");
         gameDll = Path.GetFullPath(gameDll);
         Console.WriteLine();
         Console.WriteLine("processes (the built game " + gameDll + "):");
-        var hello = MeasureProcess("plain hello-world", self, [selfDll, "hello", "20"], "Plain hello", null);
+        // Started through its own launcher the benchmark takes no dll argument; through dotnet it does.
+        string[] helloArgs = IsLauncher(self) ? ["hello", "20"] : [selfDll, "hello", "20"];
+        var hello = MeasureProcess("plain hello-world", self, helloArgs, "Plain hello", null);
         var data = Directory.CreateTempSubdirectory("wordfill-bench-");
         SeedStartScreenStore(data.FullName);
         var game = MeasureProcess("game (start screen)", "dotnet", [gameDll], "Word Zorvik", data.FullName);
@@ -68,7 +79,7 @@ public static class Program
     private static void RunChild(string self, string dll, string[] args, TextWriter output)
     {
         var info = new ProcessStartInfo(self) { RedirectStandardOutput = true };
-        if (!self.EndsWith("Wordfill.Desktop.Benchmarks", StringComparison.Ordinal))
+        if (!IsLauncher(self))
         {
             info.ArgumentList.Add(dll);
         }
@@ -80,6 +91,8 @@ public static class Program
         output.Write(process.StandardOutput.ReadToEnd());
         process.WaitForExit();
     }
+
+    private static bool IsLauncher(string program) => program.EndsWith("Wordfill.Desktop.Benchmarks", StringComparison.Ordinal);
 
     private sealed record ProcessFigures(double StartSeconds, double Cores, double PeakMb);
 
@@ -157,7 +170,8 @@ public static class Program
         return 0;
     }
 
-    private static void Frames1()
+    // With a folder, the screens measured are saved there as PNGs, to compare the look before and after a change.
+    private static void Frames1(string? shots)
     {
         var log = new RecordingLog();
         using var window = DesktopWindow.Open("Wordfill benchmark", Width, Height, resizable: false, targetFps: 0);
@@ -176,16 +190,19 @@ public static class Program
         var input = new ManualInputSource();
         var driver = new Driver(scene, host, game, input);
 
-        driver.Play();
+        driver.Play(shots);
         var board = driver.MeasureFrames(Frames);
+        driver.Shot(shots, "board");
         Console.WriteLine($"  game on the board: {board:F2} ms, ratio {board / reference:F2}x the reference board");
 
         driver.SolveLevel();
         driver.RunUntil(() => game.GameOverMenu is { ActiveSelf: true } && game.GameOverNextButton is { Interactable: true }, 12f);
         var completed = driver.MeasureFrames(Frames);
+        driver.Shot(shots, "completed");
         Console.WriteLine($"  game on the level-completed screen: {completed:F2} ms, ratio {completed / reference:F2}x the reference board");
 
         var (building, normal) = driver.NextLevelFrames();
+        driver.Shot(shots, "next-board");
         Console.WriteLine($"  the frame that builds the next level: {building:F2} ms against a normal board frame of {normal:F2} ms, ratio {building / normal:F2}x");
         store.Dispose();
         folder.Delete(true);
@@ -266,7 +283,16 @@ public static class Program
 
         private Vector2 Screen(Vector2 world) => scene.MainCamera!.WorldToScreenPoint(world);
 
-        public void Play()
+        public void Shot(string? folder, string name)
+        {
+            if (folder is not null)
+            {
+                host.Renderer.CaptureNextFrame(Path.Combine(folder, name + ".png"));
+                Frame();
+            }
+        }
+
+        public void Play(string? shots)
         {
             RunSeconds(0.5f);
             if (game.PrivacyPopup is { ActiveSelf: true })
@@ -274,6 +300,8 @@ public static class Program
                 Tap(game.PrivacyPopupButton!);
             }
             RunUntil(() => game.isWaitingForPlayButton, 6f);
+            RunSeconds(1f);
+            Shot(shots, "start");
             Tap(game.PlayButton!);
             WaitForBoard();
         }

@@ -31,6 +31,11 @@ public static class Program
             log.Write("no display: set DISPLAY (or WAYLAND_DISPLAY) to the screen the game should open on");
             return 1;
         }
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY")) is { } unreachable)
+        {
+            log.Write(unreachable + "; start the game on a screen this user may open windows on");
+            return 1;
+        }
 
         // Two copies on one store would overwrite each other's level; the second one leaves it alone.
         using var instance = folderReady ? InstanceLock.TryAcquire(folder) : null;
@@ -170,7 +175,7 @@ public static class Program
         catch (Exception e)
         {
             log.Write($"store: {path} cannot be opened ({e.Message}); nothing will be kept after this run");
-            return new MemoryKeyValueStore();
+            return new MemoryKeyValueStore { State = StoreState.NotKept };
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Wordfill.Engine.Drawing;
 using Wordfill.Engine.Hosting;
@@ -13,13 +14,31 @@ namespace Wordfill.Engine.Raylib;
 /// every point taken through the same <see cref="Letterbox"/> the pointer comes back through. Sprites are quads
 /// through rlgl so a transform matrix (turns, mirrors) is honoured exactly; atlases become textures on first use.
 /// Text uses the loaded fonts, and <see cref="IFontMetrics"/> answers from the very glyphs drawn.
+/// A frame's calls are kept and drawn at its end into a picture of the whole window that lasts between frames: only
+/// the parts where this frame's calls differ from the last frame's are drawn again, and the picture is copied to the
+/// window. On a software renderer that spares most of the pixel work of a screen where little moves.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
 {
     private readonly Dictionary<int, (Texture2D Texture, int Version)> textures = [];
     private readonly List<LoadedFont> fonts = [];
     private readonly List<HashSet<int>> glyphs = [];
+    private readonly List<Dictionary<int, int>> glyphIndex = [];
     private readonly Stack<Rect> clips = new();
+    private readonly List<PixelRect> dirty = [];
+    private readonly List<PixelRect> pieces = [];
+    private readonly List<(int Index, PixelRect Cover)> occluders = [];
+    private List<Command> commands = [];
+    private List<Command> drawn = [];
+    private List<SpriteVertex> vertices = [];
+    private List<SpriteVertex> drawnVertices = [];
+    private RenderTexture2D target;
+    private bool drawnValid;
+    private bool pictureValid;
+    private Letterbox drawnFrame;
+    private EngineColor frameClear;
+    private EngineColor drawnClear;
+    private RaylibColor drawnBars;
     private string? capturePath;
 
     /// <param name="virtualSize">The virtual screen, in pixels.</param>
@@ -33,6 +52,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
             var present = new HashSet<int>(f.Requested);
             present.ExceptWith(f.Missing);
             glyphs.Add(present);
+            glyphIndex.Add([]);
         }
         if (this.fonts.Count == 0)
         {
@@ -57,24 +77,20 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     public void Begin(EngineColor clear)
     {
         frame = Letterbox;
+        frameClear = clear;
         Raylib_cs.Raylib.BeginDrawing();
-        Rlgl.DisableBackfaceCulling();
         clips.Clear();
-        var viewport = frame.Viewport;
-        // On a software renderer every full-screen fill counts: without bars one clear serves.
-        var window = new Vector2(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
-        if (viewport.X <= 0f && viewport.Y <= 0f && viewport.Width >= window.X && viewport.Height >= window.Y)
-        {
-            Raylib_cs.Raylib.ClearBackground(ToRaylib(clear));
-        }
-        else
-        {
-            Raylib_cs.Raylib.ClearBackground(BarColor);
-            Raylib_cs.Raylib.DrawRectangleRec(new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height), ToRaylib(clear));
-        }
+        commands.Clear();
+        vertices.Clear();
         // Nothing drawn may spill into the bars.
         PushClip(new Rect(0f, 0f, VirtualSize.X, VirtualSize.Y));
     }
+
+    /// <summary>The next frame is drawn whole, not only where it differs from the last.</summary>
+    public void Invalidate() => drawnValid = false;
+
+    /// <summary>Whether what a later opaque rectangle covers is left undrawn; off only to compare against.</summary>
+    public bool SkipCovered { get; set; } = true;
 
     public void DrawSprite(Sprite? sprite, in Matrix3x2 transform, EngineColor color) =>
         DrawSpriteRegion(sprite, new Rect(0f, 0f, 1f, 1f), transform, color);
@@ -85,6 +101,457 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         {
             return;
         }
+        var b = PixelRect.Empty;
+        foreach (var p in (ReadOnlySpan<Vector2>)[new(uv.X, uv.Y), new(uv.XMax, uv.Y), new(uv.X, uv.YMax), new(uv.XMax, uv.YMax)])
+        {
+            b = b.Include(frame.VirtualToWindow(Vector2.Transform(p, transform)));
+        }
+        Add(new Command { Op = Op.Sprite, Sprite = sprite, AtlasVersion = sprite.Atlas.Version, Uv = uv, Transform = transform, Color = color }, b);
+    }
+
+    public void DrawTriangles(Sprite? sprite, ReadOnlySpan<SpriteVertex> vertices, in Matrix3x2 transform, EngineColor color)
+    {
+        var count = vertices.Length - (vertices.Length % 3);
+        if (count == 0 || color.A <= 0f)
+        {
+            return;
+        }
+        var b = PixelRect.Empty;
+        foreach (var v in vertices[..count])
+        {
+            b = b.Include(frame.VirtualToWindow(Vector2.Transform(v.Position, transform)));
+        }
+        var start = this.vertices.Count;
+        foreach (var v in vertices[..count])
+        {
+            this.vertices.Add(v);
+        }
+        Add(new Command
+        {
+            Op = Op.Triangles, Sprite = sprite, AtlasVersion = sprite?.Atlas.Version ?? 0, Transform = transform, Color = color,
+            VertexStart = start, VertexCount = count,
+        }, b);
+    }
+
+    public void DrawRect(Rect rect, EngineColor color, float cornerRadius = 0f)
+    {
+        if (color.A <= 0f || rect.Width <= 0f || rect.Height <= 0f)
+        {
+            return;
+        }
+        var b = PixelRect.Empty.Include(frame.VirtualToWindow(rect.Min)).Include(frame.VirtualToWindow(rect.Max));
+        Add(new Command { Op = Op.Rect, Area = rect, Color = color, Radius = cornerRadius }, b);
+    }
+
+    public void DrawText(FontHandle font, string text, float size, Vector2 topLeft, EngineColor color, float rotation = 0f, bool bold = false)
+    {
+        if (text.Length == 0 || color.A <= 0f || size <= 0f)
+        {
+            return;
+        }
+        var pixels = size * frame.Scale;
+        var width = 0f;
+        for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
+        {
+            width += Advance(font, char.ConvertToUtf32(text, i), pixels);
+        }
+        // Marks and tails may reach past the line box, and bold is drawn a little further along.
+        var pad = (pixels * 0.35f) + 2f;
+        var at = frame.VirtualToWindow(topLeft);
+        var turn = -rotation * MathF.PI / 180f;
+        var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
+        var b = PixelRect.Empty;
+        foreach (var p in (ReadOnlySpan<Vector2>)[new(-pad, -pad), new(width + pad, -pad), new(-pad, pixels + pad), new(width + pad, pixels + pad)])
+        {
+            b = b.Include(at + new Vector2((p.X * cos) - (p.Y * sin), (p.X * sin) + (p.Y * cos)));
+        }
+        Add(new Command { Op = Op.Text, Font = font, Text = text, Size = size, TopLeft = topLeft, Color = color, Rotation = rotation, Bold = bold }, b);
+    }
+
+    public void PushClip(Rect rect)
+    {
+        var next = clips.Count > 0 ? clips.Peek().Intersect(rect) : rect;
+        clips.Push(next);
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count <= 1)
+        {
+            return;
+        }
+        clips.Pop();
+    }
+
+    public void End()
+    {
+        var width = Raylib_cs.Raylib.GetScreenWidth();
+        var height = Raylib_cs.Raylib.GetScreenHeight();
+        var whole = new PixelRect(0, 0, width, height);
+        if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
+        {
+            if (target.Id != 0)
+            {
+                Raylib_cs.Raylib.UnloadRenderTexture(target);
+            }
+            target = Raylib_cs.Raylib.LoadRenderTexture(width, height);
+            pictureValid = false;
+        }
+        dirty.Clear();
+        if (!drawnValid || drawnFrame != frame || drawnClear != frameClear || !SameColor(drawnBars, BarColor))
+        {
+            dirty.Add(whole);
+        }
+        else
+        {
+            FindChanges(whole);
+        }
+        if (dirty.Count == 1 && dirty[0] == whole)
+        {
+            // A frame drawn whole goes straight to the window: the copy would cost as much again. The kept picture
+            // is then out of date, and is drawn whole the next time only part of a frame changes.
+            Rlgl.DisableBackfaceCulling();
+            Redraw(whole);
+            Raylib_cs.Raylib.EndScissorMode();
+            pictureValid = false;
+        }
+        else
+        {
+            if (!pictureValid)
+            {
+                dirty.Clear();
+                dirty.Add(whole);
+            }
+            if (dirty.Count > 0)
+            {
+                Raylib_cs.Raylib.BeginTextureMode(target);
+                Rlgl.DisableBackfaceCulling();
+                foreach (var d in dirty)
+                {
+                    Redraw(d);
+                }
+                Raylib_cs.Raylib.EndScissorMode();
+                Raylib_cs.Raylib.EndTextureMode();
+                pictureValid = true;
+            }
+            // The picture goes to the window as a plain copy of pixels, without blending.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+            Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+            BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+            Rlgl.BindFramebuffer(Framebuffer, 0);
+        }
+        (drawnValid, drawnFrame, drawnClear, drawnBars) = (true, frame, frameClear, BarColor);
+        (drawn, commands) = (commands, drawn);
+        (drawnVertices, vertices) = (vertices, drawnVertices);
+        clips.Clear();
+        if (capturePath is { } path)
+        {
+            capturePath = null;
+            var image = Raylib_cs.Raylib.LoadImageFromScreen();
+            Raylib_cs.Raylib.ExportImage(image, path);
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+        Raylib_cs.Raylib.EndDrawing();
+    }
+
+    public float Advance(FontHandle font, int codepoint, float size)
+    {
+        var f = FontOf(font).Font;
+        // raylib finds a glyph by walking all of them; with some 1,600 baked that is worth remembering.
+        var known = glyphIndex[font.Id >= 0 && font.Id < fonts.Count ? font.Id : 0];
+        if (!known.TryGetValue(codepoint, out var index))
+        {
+            index = Raylib_cs.Raylib.GetGlyphIndex(f, codepoint);
+            known[codepoint] = index;
+        }
+        var advance = f.Glyphs[index].AdvanceX;
+        var width = advance == 0 ? f.Recs[index].Width : advance;
+        return width * size / f.BaseSize;
+    }
+
+    // The line box raylib draws is BaseSize tall at size BaseSize; the baseline sits about four fifths down.
+    public LineMetrics Line(FontHandle font, float size) => new(size * 0.8f, size * 0.2f, size);
+
+    public bool HasGlyph(FontHandle font, int codepoint)
+    {
+        var id = font.Id >= 0 && font.Id < fonts.Count ? font.Id : 0;
+        return glyphs[id].Contains(codepoint);
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, _) in textures.Values)
+        {
+            Raylib_cs.Raylib.UnloadTexture(texture);
+        }
+        textures.Clear();
+        if (target.Id != 0)
+        {
+            Raylib_cs.Raylib.UnloadRenderTexture(target);
+            target = default;
+        }
+    }
+
+    private void Add(Command command, PixelRect bounds)
+    {
+        var clip = ClipInPixels(clips.Peek());
+        var on = bounds.Grow(2).Intersect(clip);
+        if (on.IsEmpty)
+        {
+            return;
+        }
+        command.Clip = clip;
+        command.Bounds = on;
+        commands.Add(command);
+    }
+
+    private PixelRect ClipInPixels(Rect r)
+    {
+        var tl = frame.VirtualToWindow(new Vector2(r.X, r.YMax));
+        var s = frame.Scale;
+        var x = (int)MathF.Floor(tl.X);
+        var y = (int)MathF.Floor(tl.Y);
+        return new PixelRect(x, y, x + (int)MathF.Ceiling(r.Width * s), y + (int)MathF.Ceiling(r.Height * s));
+    }
+
+    // Where this frame differs from the last: the calls that are not the same in both, at their old and new places.
+    // Calls that agree at the start and at the end are matched first, so a call that comes or goes mid-frame marks
+    // only what lies between.
+    private void FindChanges(PixelRect whole)
+    {
+        int before = drawn.Count, now = commands.Count;
+        var head = 0;
+        while (head < before && head < now && Same(drawn[head], drawnVertices, commands[head], vertices))
+        {
+            head++;
+        }
+        var tail = 0;
+        while (tail < before - head && tail < now - head && Same(drawn[before - 1 - tail], drawnVertices, commands[now - 1 - tail], vertices))
+        {
+            tail++;
+        }
+        var changes = new List<PixelRect>();
+        if (before - head - tail == now - head - tail)
+        {
+            for (var i = head; i < now - tail; i++)
+            {
+                if (!Same(drawn[i], drawnVertices, commands[i], vertices))
+                {
+                    changes.Add(drawn[i].Bounds);
+                    changes.Add(commands[i].Bounds);
+                }
+            }
+        }
+        else
+        {
+            for (var i = head; i < before - tail; i++)
+            {
+                changes.Add(drawn[i].Bounds);
+            }
+            for (var i = head; i < now - tail; i++)
+            {
+                changes.Add(commands[i].Bounds);
+            }
+        }
+        Merge(changes);
+        long area = 0;
+        foreach (var c in changes)
+        {
+            area += c.Area;
+        }
+        // Many small pieces cost more in switches than they save; past half the window, draw it whole.
+        if (changes.Count > MaxPieces || area * 2 > whole.Area)
+        {
+            dirty.Add(whole);
+            return;
+        }
+        dirty.AddRange(changes);
+    }
+
+    // Overlapping pieces become one, so no pixel is drawn twice.
+    private static void Merge(List<PixelRect> pieces)
+    {
+        pieces.RemoveAll(static p => p.IsEmpty);
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var i = 0; i < pieces.Count && !merged; i++)
+            {
+                for (var j = i + 1; j < pieces.Count; j++)
+                {
+                    if (pieces[i].Grow(4).Overlaps(pieces[j]))
+                    {
+                        pieces[i] = pieces[i].Union(pieces[j]);
+                        pieces.RemoveAt(j);
+                        merged = true;
+                        break;
+                    }
+                }
+            }
+        }
+    }
+
+    private void Redraw(PixelRect region)
+    {
+        Scissor(region);
+        var viewport = frame.Viewport;
+        // A clear keeps to the scissor; the virtual screen over the bars only where there are bars.
+        if (viewport.X <= 0f && viewport.Y <= 0f && viewport.XMax >= Raylib_cs.Raylib.GetScreenWidth() && viewport.YMax >= Raylib_cs.Raylib.GetScreenHeight())
+        {
+            Raylib_cs.Raylib.ClearBackground(ToRaylib(frameClear));
+        }
+        else
+        {
+            Raylib_cs.Raylib.ClearBackground(BarColor);
+            Raylib_cs.Raylib.DrawRectangleRec(new Rectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height), ToRaylib(frameClear));
+        }
+        occluders.Clear();
+        if (SkipCovered)
+        {
+            FindOccluders(region);
+        }
+        var current = region;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var c = commands[i];
+            if (!c.Bounds.Overlaps(region))
+            {
+                continue;
+            }
+            // What a later opaque rectangle covers need not be drawn: whole calls under a panel are left out, and a
+            // large one is drawn only around it.
+            var visible = c.Bounds.Intersect(region);
+            pieces.Clear();
+            pieces.Add(visible);
+            var split = visible.Area >= MinSplitArea;
+            foreach (var (index, cover) in occluders)
+            {
+                if (index <= i || pieces.Count == 0)
+                {
+                    continue;
+                }
+                if (!split)
+                {
+                    if (cover.Contains(visible))
+                    {
+                        pieces.Clear();
+                    }
+                    continue;
+                }
+                if (pieces.Count > MaxSplit)
+                {
+                    break;
+                }
+                Subtract(pieces, cover);
+            }
+            if (pieces.Count == 0)
+            {
+                continue;
+            }
+            if (pieces.Count == 1 && pieces[0] == visible)
+            {
+                var clip = c.Clip.Intersect(region);
+                if (clip != current)
+                {
+                    Scissor(clip);
+                    current = clip;
+                }
+                Draw(c);
+                continue;
+            }
+            foreach (var piece in pieces)
+            {
+                Scissor(piece);
+                current = piece;
+                Draw(c);
+            }
+        }
+    }
+
+    // Opaque plain rectangles, by the pixels they surely cover: inside the rounded corners and the clip.
+    private void FindOccluders(PixelRect region)
+    {
+        var s = frame.Scale;
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var c = commands[i];
+            if (c.Op != Op.Rect || c.Color.A8 != 255)
+            {
+                continue;
+            }
+            var tl = frame.VirtualToWindow(new Vector2(c.Area.X, c.Area.YMax));
+            var inset = (MathF.Max(c.Radius, 0f) * s) + 1f;
+            var inner = new PixelRect(
+                (int)MathF.Ceiling(tl.X + inset), (int)MathF.Ceiling(tl.Y + inset),
+                (int)MathF.Floor(tl.X + (c.Area.Width * s) - inset), (int)MathF.Floor(tl.Y + (c.Area.Height * s) - inset)).Intersect(c.Clip).Intersect(region);
+            if (inner.Area >= MinOccluderArea)
+            {
+                occluders.Add((i, inner));
+            }
+        }
+    }
+
+    // Each piece less the covered rectangle, as up to four bands around it.
+    private static void Subtract(List<PixelRect> pieces, PixelRect cover)
+    {
+        for (var n = pieces.Count - 1; n >= 0; n--)
+        {
+            var a = pieces[n];
+            if (!a.Overlaps(cover))
+            {
+                continue;
+            }
+            pieces.RemoveAt(n);
+            var mid = a.Intersect(cover);
+            foreach (var band in (ReadOnlySpan<PixelRect>)[
+                new(a.X0, a.Y0, a.X1, mid.Y0), new(a.X0, mid.Y1, a.X1, a.Y1),
+                new(a.X0, mid.Y0, mid.X0, mid.Y1), new(mid.X1, mid.Y0, a.X1, mid.Y1)])
+            {
+                if (!band.IsEmpty)
+                {
+                    pieces.Add(band);
+                }
+            }
+        }
+    }
+
+    private static void Scissor(PixelRect r) => Raylib_cs.Raylib.BeginScissorMode(r.X0, r.Y0, r.X1 - r.X0, r.Y1 - r.Y0);
+
+    private void Draw(in Command c)
+    {
+        switch (c.Op)
+        {
+            case Op.Sprite:
+                DrawQuad(c.Sprite!, c.Uv, c.Transform, c.Color);
+                break;
+            case Op.Triangles:
+                DrawMesh(c.Sprite, CollectionsMarshal.AsSpan(vertices).Slice(c.VertexStart, c.VertexCount), c.Transform, c.Color);
+                break;
+            case Op.Rect:
+                DrawPlainRect(c.Area, c.Color, c.Radius);
+                break;
+            default:
+                DrawRun(c.Font, c.Text!, c.Size, c.TopLeft, c.Color, c.Rotation, c.Bold);
+                break;
+        }
+    }
+
+    private static bool Same(in Command a, List<SpriteVertex> va, in Command b, List<SpriteVertex> vb) =>
+        a.Op == b.Op && ReferenceEquals(a.Sprite, b.Sprite) && a.AtlasVersion == b.AtlasVersion && a.Color == b.Color
+        && a.Clip == b.Clip && a.Bounds == b.Bounds
+        && a.Op switch
+        {
+            Op.Sprite => a.Uv == b.Uv && a.Transform == b.Transform,
+            Op.Triangles => a.Transform == b.Transform && a.VertexCount == b.VertexCount
+                && CollectionsMarshal.AsSpan(va).Slice(a.VertexStart, a.VertexCount).SequenceEqual(CollectionsMarshal.AsSpan(vb).Slice(b.VertexStart, b.VertexCount)),
+            Op.Rect => a.Area == b.Area && a.Radius == b.Radius,
+            _ => a.Font == b.Font && string.Equals(a.Text, b.Text, StringComparison.Ordinal) && a.Size == b.Size && a.TopLeft == b.TopLeft
+                && a.Rotation == b.Rotation && a.Bold == b.Bold,
+        };
+
+    private void DrawQuad(Sprite sprite, Rect uv, in Matrix3x2 transform, EngineColor color)
+    {
         var texture = TextureOf(sprite.Atlas);
         var src = sprite.Source;
         float aw = texture.Width, ah = texture.Height;
@@ -105,13 +572,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         Rlgl.SetTexture(0);
     }
 
-    public void DrawTriangles(Sprite? sprite, ReadOnlySpan<SpriteVertex> vertices, in Matrix3x2 transform, EngineColor color)
+    private void DrawMesh(Sprite? sprite, ReadOnlySpan<SpriteVertex> vertices, in Matrix3x2 transform, EngineColor color)
     {
-        var count = vertices.Length - (vertices.Length % 3);
-        if (count == 0 || color.A <= 0f)
-        {
-            return;
-        }
+        var count = vertices.Length;
         // Without a sprite the default white texture makes the triangles plain colour.
         uint textureId = Rlgl.GetTextureIdDefault();
         var src = new Rect(0f, 0f, 1f, 1f);
@@ -141,12 +604,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         Rlgl.SetTexture(0);
     }
 
-    public void DrawRect(Rect rect, EngineColor color, float cornerRadius = 0f)
+    private void DrawPlainRect(Rect rect, EngineColor color, float cornerRadius)
     {
-        if (color.A <= 0f || rect.Width <= 0f || rect.Height <= 0f)
-        {
-            return;
-        }
         var tl = frame.VirtualToWindow(new Vector2(rect.X, rect.YMax));
         var s = frame.Scale;
         var r = new Rectangle(tl.X, tl.Y, rect.Width * s, rect.Height * s);
@@ -161,12 +620,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         }
     }
 
-    public void DrawText(FontHandle font, string text, float size, Vector2 topLeft, EngineColor color, float rotation = 0f, bool bold = false)
+    private void DrawRun(FontHandle font, string text, float size, Vector2 topLeft, EngineColor color, float rotation, bool bold)
     {
-        if (text.Length == 0 || color.A <= 0f || size <= 0f)
-        {
-            return;
-        }
         var f = FontOf(font).Font;
         var at = frame.VirtualToWindow(topLeft);
         // The window's y runs down, so a counter-clockwise turn on the virtual screen is a negative angle here.
@@ -181,73 +636,74 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         }
     }
 
-    public void PushClip(Rect rect)
+    private enum Op : byte
     {
-        var next = clips.Count > 0 ? clips.Peek().Intersect(rect) : rect;
-        clips.Push(next);
-        ApplyClip(next);
+        Sprite,
+        Triangles,
+        Rect,
+        Text,
     }
 
-    public void PopClip()
+    // One call of the frame, kept to be compared with the last frame's and drawn at the frame's end.
+    private struct Command
     {
-        if (clips.Count <= 1)
-        {
-            return;
-        }
-        clips.Pop();
-        ApplyClip(clips.Peek());
+        public Op Op;
+        public Sprite? Sprite;
+        public int AtlasVersion;
+        public Rect Uv;
+        public Matrix3x2 Transform;
+        public EngineColor Color;
+        public int VertexStart;
+        public int VertexCount;
+        public Rect Area;
+        public float Radius;
+        public FontHandle Font;
+        public string? Text;
+        public float Size;
+        public Vector2 TopLeft;
+        public float Rotation;
+        public bool Bold;
+        public PixelRect Clip;
+        public PixelRect Bounds;
     }
 
-    public void End()
+    // Window pixels, y down, end exclusive.
+    private readonly record struct PixelRect(int X0, int Y0, int X1, int Y1)
     {
-        Raylib_cs.Raylib.EndScissorMode();
-        clips.Clear();
-        if (capturePath is { } path)
-        {
-            capturePath = null;
-            Rlgl.DrawRenderBatchActive();
-            var image = Raylib_cs.Raylib.LoadImageFromScreen();
-            Raylib_cs.Raylib.ExportImage(image, path);
-            Raylib_cs.Raylib.UnloadImage(image);
-        }
-        Raylib_cs.Raylib.EndDrawing();
+        public static readonly PixelRect Empty = new(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+
+        public bool IsEmpty => X1 <= X0 || Y1 <= Y0;
+
+        public long Area => IsEmpty ? 0 : (long)(X1 - X0) * (Y1 - Y0);
+
+        public PixelRect Include(Vector2 p) =>
+            new(Math.Min(X0, (int)MathF.Floor(p.X)), Math.Min(Y0, (int)MathF.Floor(p.Y)), Math.Max(X1, (int)MathF.Ceiling(p.X)), Math.Max(Y1, (int)MathF.Ceiling(p.Y)));
+
+        public PixelRect Grow(int by) => IsEmpty ? this : new(X0 - by, Y0 - by, X1 + by, Y1 + by);
+
+        public PixelRect Intersect(PixelRect o) => new(Math.Max(X0, o.X0), Math.Max(Y0, o.Y0), Math.Min(X1, o.X1), Math.Min(Y1, o.Y1));
+
+        public PixelRect Union(PixelRect o) => new(Math.Min(X0, o.X0), Math.Min(Y0, o.Y0), Math.Max(X1, o.X1), Math.Max(Y1, o.Y1));
+
+        public bool Overlaps(PixelRect o) => X0 < o.X1 && o.X0 < X1 && Y0 < o.Y1 && o.Y0 < Y1;
+
+        public bool Contains(PixelRect o) => o.X0 >= X0 && o.Y0 >= Y0 && o.X1 <= X1 && o.Y1 <= Y1;
     }
 
-    public float Advance(FontHandle font, int codepoint, float size)
-    {
-        var f = FontOf(font).Font;
-        var index = Raylib_cs.Raylib.GetGlyphIndex(f, codepoint);
-        var advance = f.Glyphs[index].AdvanceX;
-        var width = advance == 0 ? f.Recs[index].Width : advance;
-        return width * size / f.BaseSize;
-    }
+    private const int MaxPieces = 48;
+    private const int MaxSplit = 12;
+    private const long MinSplitArea = 200 * 200;
+    private const long MinOccluderArea = 64 * 64;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const uint Framebuffer = 0x8D40;
+    private const int ColorBufferBit = 0x4000;
 
-    // The line box raylib draws is BaseSize tall at size BaseSize; the baseline sits about four fifths down.
-    public LineMetrics Line(FontHandle font, float size) => new(size * 0.8f, size * 0.2f, size);
-
-    public bool HasGlyph(FontHandle font, int codepoint)
-    {
-        var id = font.Id >= 0 && font.Id < fonts.Count ? font.Id : 0;
-        return glyphs[id].Contains(codepoint);
-    }
-
-    public void Dispose()
-    {
-        foreach (var (texture, _) in textures.Values)
-        {
-            Raylib_cs.Raylib.UnloadTexture(texture);
-        }
-        textures.Clear();
-    }
+    // The binding's own declaration of this call takes no arguments; raylib's takes the two rectangles and the mask.
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 
     private LoadedFont FontOf(FontHandle handle) => handle.Id >= 0 && handle.Id < fonts.Count ? fonts[handle.Id] : fonts[0];
-
-    private void ApplyClip(Rect r)
-    {
-        var tl = frame.VirtualToWindow(new Vector2(r.X, r.YMax));
-        var s = frame.Scale;
-        Raylib_cs.Raylib.BeginScissorMode((int)MathF.Floor(tl.X), (int)MathF.Floor(tl.Y), (int)MathF.Ceiling(r.Width * s), (int)MathF.Ceiling(r.Height * s));
-    }
 
     private Texture2D TextureOf(Atlas atlas)
     {
@@ -276,6 +732,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         textures[atlas.Id] = (texture, atlas.Version);
         return texture;
     }
+
+    private static bool SameColor(RaylibColor a, RaylibColor b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 
     private static RaylibColor ToRaylib(EngineColor c) => new(c.R8, c.G8, c.B8, c.A8);
 }

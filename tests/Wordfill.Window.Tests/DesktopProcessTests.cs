@@ -60,16 +60,40 @@ public sealed class DesktopProcessTests : IDisposable
         store.Save();
     }
 
-    [Fact]
-    public void Without_a_display_the_game_says_so_and_creates_no_store()
+    [Theory]
+    [InlineData(null, "no display")]
+    [InlineData(":987", "the X display \":987\" cannot be reached")]
+    [InlineData("not a display", "cannot be reached")]
+    public void Without_a_reachable_display_the_game_says_so_and_leaves_the_store_alone(string? display, string message)
     {
+        SeedStore();
+        var before = File.ReadAllBytes(StorePath);
         var (code, errors) = Finish(Start(i =>
+        {
+            i.Environment.Remove("WAYLAND_DISPLAY");
+            if (display is null)
+            {
+                i.Environment.Remove("DISPLAY");
+            }
+            else
+            {
+                i.Environment["DISPLAY"] = display;
+            }
+        }));
+        Assert.Equal(1, code);
+        Assert.Contains(message, errors, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(StorePath));
+    }
+
+    [Fact]
+    public void Without_a_display_no_store_is_created()
+    {
+        var (code, _) = Finish(Start(i =>
         {
             i.Environment.Remove("DISPLAY");
             i.Environment.Remove("WAYLAND_DISPLAY");
         }));
-        Assert.NotEqual(0, code);
-        Assert.Contains("no display", errors, StringComparison.Ordinal);
+        Assert.Equal(1, code);
         Assert.False(File.Exists(StorePath));
     }
 
@@ -96,12 +120,49 @@ public sealed class DesktopProcessTests : IDisposable
     [Fact]
     public void An_unknown_word_language_is_not_stored_and_the_log_names_the_one_played()
     {
-        var process = Start(null, "--word-language", "xx");
+        var line = FirstLineWith(Start(null, "--word-language", "xx"), "word language");
+        Assert.Contains("\"xx\" is not one the game offers; playing in \"en\"", line, StringComparison.Ordinal);
+        using var store = SqliteKeyValueStore.Open(StorePath, new RecordingLog());
+        Assert.Equal("en", store.GetString("key_gamelanguage"));
+    }
+
+    [Fact]
+    public void A_damaged_store_is_moved_aside_as_it_was_and_the_log_names_where()
+    {
+        File.WriteAllText(StorePath, "this was never a database, and it is long enough to say so plainly");
+        var before = File.ReadAllBytes(StorePath);
+        var line = FirstLineWith(Start(), "is damaged");
+        var aside = Assert.Single(Directory.GetFiles(folder, "store.db.damaged-*"), f => !f.EndsWith("-wal", StringComparison.Ordinal) && !f.EndsWith("-shm", StringComparison.Ordinal));
+        Assert.Contains(aside, line, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(aside));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_logged_and_the_game_plays_on_without_touching_what_is_there()
+    {
+        // A plain file where the folder would have to be.
+        var blocker = Path.Combine(folder, "file");
+        File.WriteAllText(blocker, "not a folder");
+        var process = Start(i => i.Environment[DataFolder.OverrideVariable] = Path.Combine(blocker, "wordfill"));
+        var line = FirstLineWith(process, "cannot be created");
+        Assert.Contains("says so on screen", line, StringComparison.Ordinal);
+        Assert.Equal("not a folder", File.ReadAllText(blocker));
+    }
+
+    // Reads standard error until a line holding the text, then ends the game.
+    private static string FirstLineWith(Process process, string text)
+    {
         var line = "";
         var deadline = DateTime.UtcNow.AddSeconds(60);
-        while (DateTime.UtcNow < deadline && process.StandardError.ReadLine() is { } next)
+        // A game that says nothing more must not hold the test: each read waits only until the deadline.
+        while (DateTime.UtcNow < deadline)
         {
-            if (next.Contains("word language", StringComparison.Ordinal))
+            var read = process.StandardError.ReadLineAsync();
+            if (!read.Wait(TimeSpan.FromTicks(Math.Max(0, (deadline - DateTime.UtcNow).Ticks))) || read.Result is not { } next)
+            {
+                break;
+            }
+            if (next.Contains(text, StringComparison.Ordinal))
             {
                 line = next;
                 break;
@@ -109,9 +170,8 @@ public sealed class DesktopProcessTests : IDisposable
         }
         process.Kill(true);
         process.WaitForExit();
-        Assert.Contains("\"xx\" is not one the game offers; playing in \"en\"", line, StringComparison.Ordinal);
-        using var store = SqliteKeyValueStore.Open(StorePath, new RecordingLog());
-        Assert.Equal("en", store.GetString("key_gamelanguage"));
+        process.Dispose();
+        return line;
     }
 
     [Theory]

@@ -25,6 +25,9 @@ public interface IKeyValueStore
     /// <summary>Whether saves reach the disk; anything else is worth telling the player.</summary>
     StoreState State => StoreState.Saving;
 
+    /// <summary>Where a damaged file found at opening was moved aside to (the game started fresh), else null.</summary>
+    string? MovedAsideTo => null;
+
     /// <summary>Folds the write-ahead log into the file at a quiet moment; nothing for a store without one.</summary>
     void Checkpoint()
     {
@@ -50,6 +53,9 @@ public enum StoreState
 
     /// <summary>The last save failed (a full disk, say); its changes wait and are tried again.</summary>
     SaveFailing,
+
+    /// <summary>No file could be used at all: progress lasts only while the game runs.</summary>
+    NotKept,
 }
 
 /// <summary>Counts nested units for a store; the outermost end calls back to commit.</summary>

@@ -16,6 +16,9 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
 
     public int SaveCount { get; private set; }
 
+    /// <summary><see cref="StoreState.NotKept"/> where it stands in for a store that could not be opened.</summary>
+    public StoreState State { get; init; } = StoreState.Saving;
+
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     public bool HasKey(string key) => values.ContainsKey(key);

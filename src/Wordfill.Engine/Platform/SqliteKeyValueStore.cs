@@ -51,7 +51,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             {
                 var aside = MoveAside(path);
                 log.Write($"store: {path} is damaged ({e.Message}); moved it to {aside} and started fresh");
-                return OpenExisting(path, log);
+                var fresh = OpenExisting(path, log);
+                fresh.MovedAsideTo = aside;
+                return fresh;
             }
         }
         catch (Exception e) when (IsOpenFailure(e))
@@ -106,6 +108,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     public IDisposable BeginUnit() => units.Begin();
 
     public StoreState State { get; private set; } = StoreState.Saving;
+
+    public string? MovedAsideTo { get; private set; }
 
     /// <summary>Raised after each commit that reached the file.</summary>
     public event Action? Committed;

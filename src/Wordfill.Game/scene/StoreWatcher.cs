@@ -16,14 +16,32 @@ public sealed class StoreWatcher : Component
 
     public const string FailingText = "Progress cannot be saved: the disk may be full. It keeps trying.";
 
+    public const string NotKeptText = "Progress is not kept: the game's data folder cannot be used. Play goes on.";
+
+    /// <summary>Followed by the file's name.</summary>
+    public const string MovedAsideText = "The saved progress was damaged and is kept aside as ";
+
+    /// <summary>How long the line about a damaged store stays; it says nothing the player must act on.</summary>
+    public const float MovedAsideSeconds = 10f;
+
     public GameObject? Notice;
 
     public Label? NoticeText;
 
     private float untilRetry = RetrySeconds;
     private StoreState shown = StoreState.Saving;
+    private float movedAsideLeft;
+    private string movedAsideName = "";
 
-    protected override void Start() => Show(EngineServices.Store.State);
+    protected override void Start()
+    {
+        if (EngineServices.Store.MovedAsideTo is { } aside)
+        {
+            movedAsideLeft = MovedAsideSeconds;
+            movedAsideName = Path.GetFileName(aside);
+        }
+        Show(EngineServices.Store.State);
+    }
 
     protected override void Update()
     {
@@ -41,7 +59,9 @@ public sealed class StoreWatcher : Component
         {
             untilRetry = RetrySeconds;
         }
-        if (store.State != shown)
+        var wasMovedAside = movedAsideLeft > 0f;
+        movedAsideLeft -= DeltaTime;
+        if (store.State != shown || (wasMovedAside && movedAsideLeft <= 0f))
         {
             Show(store.State);
         }
@@ -50,10 +70,18 @@ public sealed class StoreWatcher : Component
     private void Show(StoreState state)
     {
         shown = state;
-        if (NoticeText is not null)
+        // A save that fails matters more than news of the damaged file.
+        var text = state switch
         {
-            NoticeText.Text = state == StoreState.ReadOnly ? ReadOnlyText : FailingText;
+            StoreState.ReadOnly => ReadOnlyText,
+            StoreState.SaveFailing => FailingText,
+            StoreState.NotKept => NotKeptText,
+            _ => movedAsideLeft > 0f ? MovedAsideText + movedAsideName + "." : null,
+        };
+        if (NoticeText is not null && text is not null)
+        {
+            NoticeText.Text = text;
         }
-        Notice?.SetActive(state != StoreState.Saving);
+        Notice?.SetActive(text is not null);
     }
 }

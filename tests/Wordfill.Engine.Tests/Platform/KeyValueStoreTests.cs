@@ -150,9 +150,11 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Damage(damage);
         var before = File.ReadAllBytes(StorePath);
         var log = new RecordingLog();
+        string? movedTo;
 
         using (var store = SqliteKeyValueStore.Open(StorePath, log))
         {
+            movedTo = store.MovedAsideTo;
             Assert.False(store.HasKey("coins"));
             Assert.Equal(0, store.GetInt("coins"));
             store.SetInt("coins", 5);
@@ -161,11 +163,13 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
 
         var aside = Assert.Single(Directory.GetFiles(folder.Path, "store.db.damaged-*"), f => !f.EndsWith("-wal") && !f.EndsWith("-shm"));
         Assert.Equal(before, File.ReadAllBytes(aside));
+        Assert.Equal(aside, movedTo);
         var line = Assert.Single(log.Lines);
         Assert.Contains("damaged", line);
         Assert.Contains(aside, line);
         using var reopened = SqliteKeyValueStore.Open(StorePath, log);
         Assert.Equal(5, reopened.GetInt("coins"));
+        Assert.Null(reopened.MovedAsideTo);
     }
 
     [Fact]

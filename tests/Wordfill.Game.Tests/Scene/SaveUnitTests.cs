@@ -156,6 +156,7 @@ public class SaveUnitTests
     [Theory]
     [InlineData(StoreState.SaveFailing, StoreWatcher.FailingText)]
     [InlineData(StoreState.ReadOnly, StoreWatcher.ReadOnlyText)]
+    [InlineData(StoreState.NotKept, StoreWatcher.NotKeptText)]
     public void While_saves_fail_one_line_says_so_and_the_store_is_tried_again_until_it_works(StoreState state, string text)
     {
         var store = new FailingStore { State = state };
@@ -175,6 +176,27 @@ public class SaveUnitTests
         var after = store.Saves;
         s.Host.RunSeconds(StoreWatcher.RetrySeconds * 2);
         Assert.Equal(after, store.Saves);
+    }
+
+    [Fact]
+    public void A_store_moved_aside_as_damaged_is_named_on_screen_for_a_while_and_a_failing_save_takes_the_line()
+    {
+        var store = new FailingStore { MovedAsideTo = "/data/wordfill/store.db.damaged-20260101T000000Z" };
+        var s = SceneHost.Start(store);
+        var notice = s.Game.UICanvas!.Find("SaveNotice")!;
+        var text = notice.Find("SaveNoticeText")!.GetComponent<Engine.UI.Label>()!;
+        Assert.True(notice.ActiveSelf);
+        Assert.Equal(StoreWatcher.MovedAsideText + "store.db.damaged-20260101T000000Z.", text.Text);
+
+        store.State = StoreState.SaveFailing;
+        s.Host.RunFrames(1);
+        Assert.Equal(StoreWatcher.FailingText, text.Text);
+        store.State = StoreState.Saving;
+        s.Host.RunFrames(1);
+        Assert.True(notice.ActiveSelf);
+
+        s.Host.RunSeconds(StoreWatcher.MovedAsideSeconds);
+        Assert.False(notice.ActiveSelf);
     }
 
     // Every hidden slot gets the tray tile with its letter, stored as a kill between two saves could have left it.
@@ -209,6 +231,8 @@ public class SaveUnitTests
         private readonly MemoryKeyValueStore values = new();
 
         public StoreState State { get; set; }
+
+        public string? MovedAsideTo { get; init; }
 
         public int Saves { get; private set; }
 

@@ -17,15 +17,43 @@ internal delegate Color Paint(Vector2 p);
 /// </summary>
 internal sealed class Canvas
 {
-    // Premultiplied RGBA, row-major, top row first.
-    private readonly float[] px;
+    // Painting every atlas makes a few hundred canvases one after another, at 16 bytes a pixel: reusing the
+    // buffer of one released before keeps that from piling up as garbage while the art is painted.
+    [ThreadStatic]
+    private static float[]? spare;
+
+    // Premultiplied RGBA, row-major, top row first; may be longer than the picture.
+    private float[] px;
 
     public Canvas(int width, int height)
     {
         Width = width;
         Height = height;
-        px = new float[width * height * 4];
+        var length = width * height * 4;
+        if (spare is { } reuse && reuse.Length >= length)
+        {
+            spare = null;
+            Array.Clear(reuse, 0, length);
+            px = reuse;
+        }
+        else
+        {
+            px = new float[length];
+        }
     }
+
+    /// <summary>Hands the pixels on to the next canvas; this one may not be used again.</summary>
+    public void Release()
+    {
+        if (spare is null || spare.Length < px.Length)
+        {
+            spare = px;
+        }
+        px = [];
+    }
+
+    /// <summary>Lets go of the buffer kept for the next canvas, once the art is painted.</summary>
+    public static void ForgetSpare() => spare = null;
 
     public int Width { get; }
     public int Height { get; }
@@ -102,7 +130,7 @@ internal sealed class Canvas
     {
         var img = new RgbaImage(Width, Height);
         var o = img.Pixels;
-        for (var i = 0; i < px.Length; i += 4)
+        for (var i = 0; i < Width * Height * 4; i += 4)
         {
             var a = px[i + 3];
             if (a <= 0f)

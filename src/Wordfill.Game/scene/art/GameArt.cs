@@ -28,6 +28,7 @@ public sealed class GameArt
         }
         BackgroundAtlases = backgrounds;
         Backgrounds = [.. backgrounds.Select(a => a.Sprites[0])];
+        Canvas.ForgetSpare();
     }
 
     public GameAtlas ChapterAtlas { get; }

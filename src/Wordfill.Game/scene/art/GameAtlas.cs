@@ -54,6 +54,7 @@ internal sealed class AtlasMaker(string name, int padding = 2, float pixelsPerUn
     public AtlasMaker Add(string spriteName, Canvas canvas, Vector4 border = default)
     {
         builder.Add(spriteName, canvas.ToImage(), pixelsPerUnit: pixelsPerUnit, border: border);
+        canvas.Release();
         return this;
     }
 
