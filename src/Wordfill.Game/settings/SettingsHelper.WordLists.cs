@@ -13,7 +13,7 @@ public partial class SettingsHelper
         null, // Italian: WordsItalian
         null, // Spanish: WordsSpanish
         null, // Greek: WordsGreek
-        null, // Portugese: WordsPortuguese
+        () => new WordsPortuguese(), // Portugese
         null, // Hungarian: WordsHungarian
         null, // Polish: WordsPolish
         null, // Russian: WordsRussian
