@@ -13,7 +13,7 @@ public partial class SettingsHelper
         () => new WordsItalian(), // Italian
         () => new WordsSpanish(), // Spanish
         () => new WordsGreek(), // Greek
-        null, // Portugese: WordsPortuguese
+        () => new WordsPortuguese(), // Portugese
         null, // Hungarian: WordsHungarian
         null, // Polish: WordsPolish
         null, // Russian: WordsRussian
