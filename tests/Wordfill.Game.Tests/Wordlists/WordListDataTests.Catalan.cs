@@ -66,7 +66,7 @@ public partial class WordListDataTests
         [
             ('W', 1, "KIWI_KIWI"),
             ('Ü', 4, null),
-            ('Ï', 10, null),
+            ('Ï', 9, null),
             ('(', 3, "DÀTIL_DATE (FRUIT)|LLIMA_LIME / FILE (TOOL)|ORGUE_ORGAN (INSTRUMENT)"),
             ('2', 1, "SEGON_SECOND / 2ND"),
             ('0', 1, "DÈCADA_DECADE / 10 YEARS"),
