@@ -38,7 +38,7 @@ public partial class SettingsHelper
         () => new WordsRomanian(), // Romanian
         null, // Croatian: WordsCroatian
         null, // Bulgarian: WordsBulgarian
-        null, // Catelan: WordsCatelan
+        () => new WordsCatelan(), // Catelan
         null, // Ukranian: WordsUkranian
         null, // Indonesian: WordsIndonesian
         null, // Malaysian: WordsMalaysian
