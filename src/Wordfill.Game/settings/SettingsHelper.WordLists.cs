@@ -21,7 +21,7 @@ public partial class SettingsHelper
         () => new WordsCornish(), // Cornish
         () => new WordsDanish(), // Danish
         null, // Icelandic: WordsIcelandic
-        null, // Faroer: WordsFaroer
+        () => new WordsFaroer(), // Faroer
         null, // Frysk: WordsFries
         null, // DutchTegels: always the English list
         () => new WordsManx(), // Manx
