@@ -14,7 +14,7 @@ public partial class WordListDataTests
             // Þ is left alone: it already sorts after every other letter.
             Folding(('Á', "A"), ('É', "E"), ('Í', "I"), ('Ó', "O"), ('Ú', "U"), ('Ý', "Y"), ('Ö', "O"), ('Ð', "D"), ('Æ', "AE")),
             MeaningCharacters: Latin + " ()",
-            [79, 129, 129, 119],
+            [79, 131, 130, 120],
             [
                 (3, 1, "ÆFA_EXERCISE"), (3, 2, "AFI_GRANDFATHER"), (3, 3, "AGA_DISCIPLINE"), (3, 4, "ÁIN_RIVER"),
                 (3, 100, "ÞAÐ_IT"), (3, 101, "ÞAK_ROOF"),
