@@ -20,7 +20,7 @@ public partial class SettingsHelper
         () => new WordsWelsh(), // Welsh
         () => new WordsCornish(), // Cornish
         () => new WordsDanish(), // Danish
-        null, // Icelandic: WordsIcelandic
+        () => new WordsIcelandic(), // Icelandic
         () => new WordsFaroer(), // Faroer
         null, // Frysk: WordsFries
         null, // DutchTegels: always the English list
