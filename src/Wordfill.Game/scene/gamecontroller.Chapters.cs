@@ -89,7 +89,6 @@ public partial class gamecontroller
         menuState = MenuState.None;
         SetGameOverTakesTouches(true);
         AndroidBackButtonIsDisabled = true;
-        ResumeDust();
         if (GameOverMenu is { ActiveInHierarchy: true })
         {
             if (TilesHolder is not null)

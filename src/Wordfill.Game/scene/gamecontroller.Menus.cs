@@ -313,7 +313,6 @@ public partial class gamecontroller
         {
             return;
         }
-        ResumeDust();
         SetGameOverTakesTouches(true);
         var place = PlaceNow();
         if (ChangeToLanguageAfterSettingsClose is not null && currentLevel is not null && place != MenuPlace.StartScreen)
@@ -354,7 +353,6 @@ public partial class gamecontroller
             return;
         }
         PlayButtonPressed();
-        ResumeDust();
         AndroidBackButtonIsDisabled = true;
         if (place == MenuPlace.GameOver)
         {
@@ -393,7 +391,6 @@ public partial class gamecontroller
         {
             return;
         }
-        ResumeDust();
         SetGameOverTakesTouches(true);
         var showing = ShopMenu is null ? 0 : Showing(ShopMenu);
         if (menuState == MenuState.SettingsAndShop && Shown(ShopMenu))
@@ -421,7 +418,6 @@ public partial class gamecontroller
         {
             return;
         }
-        ResumeDust();
         PlayButtonPressed();
         AndroidBackButtonIsDisabled = true;
         if (place == MenuPlace.GameOver)
@@ -461,7 +457,6 @@ public partial class gamecontroller
         {
             return;
         }
-        ResumeDust();
         SetGameOverTakesTouches(true);
         PlayButtonPressed();
         var showing = MissionsMenu is null ? 0 : Showing(MissionsMenu);
@@ -475,7 +470,6 @@ public partial class gamecontroller
             StartCoroutine(EnableBackButtonAfterDelay(0.6f));
             return;
         }
-        ResumeDust();
         AndroidBackButtonIsDisabled = true;
         if (place == MenuPlace.GameOver)
         {
@@ -750,11 +744,6 @@ public partial class gamecontroller
             GameOverNextButton.Interactable = false;
         }
         gameIsPlayingLevelCompletedAnimations = false;
-    }
-
-    private void ResumeDust()
-    {
-        // The scene's dust is the fireflies: they keep flying under the menus.
     }
 
     // Every menu's showing now, for a hide that covers the settings and the coins screen at once.
