@@ -126,7 +126,8 @@ public sealed class StoreUnitTests : IDisposable
                 start.ArgumentList.Add(a);
             }
         }
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Wordfill.StoreKillHelper.dll"));
+        using var helper = asRoot ? HelperAnyoneCanRun() : null;
+        start.ArgumentList.Add(Path.Combine(helper?.Path ?? AppContext.BaseDirectory, "Wordfill.StoreKillHelper.dll"));
         start.ArgumentList.Add("write-later");
         start.ArgumentList.Add(StorePath);
         start.RedirectStandardInput = true;
@@ -155,6 +156,39 @@ public sealed class StoreUnitTests : IDisposable
         }
         using var reopened = SqliteKeyValueStore.Open(StorePath, new RecordingLog());
         Assert.Equal(88, reopened.GetInt("coins"));
+    }
+
+    /// <summary>
+    /// The kill helper and what it loads, copied where an ordinary user may read them: the checkout
+    /// these tests run from may lie in a folder only its owner can enter.
+    /// </summary>
+    private static TempFolder HelperAnyoneCanRun()
+    {
+        var copy = new TempFolder();
+        var readable = (UnixFileMode)0b111_101_101;
+        File.SetUnixFileMode(copy.Path, readable);
+        var from = AppContext.BaseDirectory;
+        foreach (var file in Directory.GetFiles(from))
+        {
+            var name = Path.GetFileName(file);
+            if (name.StartsWith("Wordfill.StoreKillHelper", StringComparison.Ordinal) || name == "Wordfill.Engine.dll"
+                || name == "Microsoft.Data.Sqlite.dll" || name.StartsWith("SQLitePCLRaw.", StringComparison.Ordinal))
+            {
+                File.Copy(file, copy.File(name));
+            }
+        }
+        foreach (var native in Directory.GetFiles(Path.Combine(from, "runtimes"), "*", SearchOption.AllDirectories)
+            .Where(f => Path.GetRelativePath(from, f).StartsWith(Path.Combine("runtimes", "linux"), StringComparison.Ordinal)))
+        {
+            var target = copy.File(Path.GetRelativePath(from, native));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(native, target);
+        }
+        foreach (var dir in Directory.GetDirectories(copy.Path, "*", SearchOption.AllDirectories))
+        {
+            File.SetUnixFileMode(dir, readable);
+        }
+        return copy;
     }
 
     private void SetMode(UnixFileMode folderMode, UnixFileMode fileMode, bool ownerMayWrite)
