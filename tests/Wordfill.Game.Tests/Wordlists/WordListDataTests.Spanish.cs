@@ -102,6 +102,12 @@ public partial class WordListDataTests
         var alternatives = AllEntries(words).Select(e => WordEntry.Split(e).Meaning.Count(c => c == '/') + 1).ToList();
         Assert.Equal(100, alternatives.Count(a => a == 3));
         Assert.Equal(["LAZO_LASSO / BOW / RIBBON / TIE"], AllEntries(words).Where(e => WordEntry.Split(e).Meaning.Count(c => c == '/') == 3));
+        string[] Alternatives(string m) => [.. m.Split('/').Select(a => a.Trim())];
+        var meanings = AllEntries(words).Select(e => WordEntry.Split(e).Meaning).ToList();
+        Assert.Equal(15, meanings.Count(m => m.StartsWith("TO ", StringComparison.Ordinal)
+            && Alternatives(m).Skip(1).Any(a => !a.StartsWith("TO ", StringComparison.Ordinal))));
+        Assert.Equal(["BURN / TO SEAR", "SPY / TO SCOUT"], meanings.Where(m => !m.StartsWith("TO ", StringComparison.Ordinal)
+            && Alternatives(m).Skip(1).Any(a => a.StartsWith("TO ", StringComparison.Ordinal))).Order(StringComparer.Ordinal));
     }
 
     [Fact]
