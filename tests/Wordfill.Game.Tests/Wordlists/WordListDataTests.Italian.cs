@@ -87,4 +87,19 @@ public partial class WordListDataTests
             .SelectMany(n => words.GetFixedLevel(n).puzzleWords)
             .Where(w => w!.Any(c => ItalianMarked.Contains(c, StringComparison.Ordinal))));
     }
+
+    [Fact]
+    public void Italian_meanings_keep_their_stated_shape_list_by_list()
+    {
+        var words = Create("it");
+        int[] Count(Func<string, string, bool> holds) =>
+            [.. Enumerable.Range(3, 4).Select(n => List(words, n).Count(e => holds(WordEntry.Split(e).Word, WordEntry.Split(e).Meaning)))];
+        Assert.Equal([29, 150, 98, 104], Count((_, m) => m.Contains('/', StringComparison.Ordinal)));
+        Assert.Equal([0, 6, 5, 43], Count((_, m) => m.StartsWith("TO ", StringComparison.Ordinal)));
+        Assert.Equal([8, 26, 13, 16], Count((w, m) => w == m));
+        var alternatives = AllEntries(words).Select(e => WordEntry.Split(e).Meaning.Count(c => c == '/') + 1).ToList();
+        Assert.Equal(347, alternatives.Count(a => a == 2));
+        Assert.Equal(34, alternatives.Count(a => a == 3));
+        Assert.Equal(0, alternatives.Count(a => a > 3));
+    }
 }
