@@ -104,4 +104,22 @@ public partial class WordListDataTests
         Assert.All(entries, e => Assert.InRange(e.Meaning.Length, 2, 28));
         Assert.All(entries, e => Assert.False(e.Meaning.Contains(',') || e.Meaning.Contains('\''), e.Meaning));
     }
+
+    [Fact]
+    public void Catalan_meanings_keep_their_stated_shape_list_by_list()
+    {
+        var words = Create("ca");
+        int[] Count(Func<string, bool> holds) =>
+            [.. Enumerable.Range(3, 4).Select(n => List(words, n).Count(e => holds(WordEntry.Split(e).Meaning)))];
+        static bool IsVerb(string a) => a.StartsWith("TO ", StringComparison.Ordinal);
+        static string[] Alternatives(string m) => [.. m.Split('/').Select(a => a.Trim())];
+        Assert.Equal([74, 183, 256, 232], Count(m => m.Contains('/', StringComparison.Ordinal)));
+        Assert.Equal([3, 6, 73, 133], Count(IsVerb));
+        var entries = AllEntries(words).Select(WordEntry.Split).ToList();
+        var alternatives = entries.Select(e => Alternatives(e.Meaning).Length).ToList();
+        Assert.Equal([1283, 668, 72, 5], [.. Enumerable.Range(1, 4).Select(n => alternatives.Count(a => a == n))]);
+        Assert.Equal(7, entries.Count(e => IsVerb(e.Meaning) && !Alternatives(e.Meaning).All(IsVerb)));
+        Assert.Equal(8, entries.Count(e => !IsVerb(e.Meaning) && Alternatives(e.Meaning).Any(IsVerb)));
+        Assert.Equal(89, entries.Count(e => e.Word == e.Meaning));
+    }
 }
