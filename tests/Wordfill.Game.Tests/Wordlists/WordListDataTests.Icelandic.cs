@@ -14,7 +14,7 @@ public partial class WordListDataTests
             // Þ is left alone: it already sorts after every other letter.
             Folding(('Á', "A"), ('É', "E"), ('Í', "I"), ('Ó', "O"), ('Ú', "U"), ('Ý', "Y"), ('Ö', "O"), ('Ð', "D"), ('Æ', "AE")),
             MeaningCharacters: Latin + " ()",
-            [79, 131, 130, 120],
+            [79, 132, 131, 121],
             [
                 (3, 1, "ÆFA_EXERCISE"), (3, 2, "AFI_GRANDFATHER"), (3, 3, "AGA_DISCIPLINE"), (3, 4, "ÁIN_RIVER"),
                 (3, 100, "ÞAÐ_IT"), (3, 101, "ÞAK_ROOF"),
@@ -77,4 +77,22 @@ public partial class WordListDataTests
             ('X', 5, "KEX_COOKIE|ÖXL_SHOULDER|LEXÍA_LESSON|TEXTI_TEXT|VÖXTUR_GROWTH"),
             ('(', 2, "HALDA_TO HOLD (A PARTY)|LIGGJA_TO LIE (ON STH)"),
         ]);
+
+    // Letters counted where they stand, so a word holding one twice (ÚTIBÚ, AÐFERÐ) counts twice.
+    [Theory]
+    [InlineData('Á', 74)]
+    [InlineData('É', 12)]
+    [InlineData('Í', 54)]
+    [InlineData('Ó', 69)]
+    [InlineData('Ú', 42)]
+    [InlineData('Ý', 10)]
+    [InlineData('Ö', 58)]
+    [InlineData('Æ', 53)]
+    [InlineData('Ð', 150)]
+    [InlineData('Þ', 29)]
+    public void Icelandic_letters_occur_as_often_as_stated(char letter, int occurrences)
+    {
+        var found = AllEntries(Create("is")).Sum(e => WordEntry.WordOf(e).Count(c => c == letter));
+        Assert.Equal(occurrences, found);
+    }
 }
