@@ -28,7 +28,7 @@ public partial class SettingsHelper
         () => new WordsBreton(), // Breton
         () => new WordsScottish(), // Scottish
         () => new WordsIrish(), // Irish
-        null, // Swedish: WordsSwedish
+        () => new WordsSwedish(), // Swedish
         null, // NorwegainBokmal: WordsNorwegianBokmal
         null, // Finnish: WordsFinnish
         () => new WordsAfrikaans(), // Afrikaans
