@@ -1,3 +1,6 @@
+using Wordfill.Engine.Platform;
+using Wordfill.Game.Tests.Scene;
+
 namespace Wordfill.Game.Tests.Wordlists;
 
 public partial class WordListDataTests
@@ -130,6 +133,37 @@ public partial class WordListDataTests
         for (var n = 1; n <= 12; n++)
         {
             Assert.All(words.GetFixedLevel(n).puzzleWords, w => Assert.Equal(w!.ToLowerInvariant(), w));
+        }
+    }
+
+    [Fact]
+    public void The_first_forty_dutch_levels_play_through_in_lower_case_and_show_their_words_alone()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString(SettingsHelper.KeyGameLanguage, "nl");
+        var s = SceneHost.Start(store).Play();
+        Assert.Equal("nl", SettingsHelper.Instance.GameLanguageString);
+        var dutch = System.Globalization.CultureInfo.GetCultureInfo("nl");
+        for (var number = 1; number <= 40; number++)
+        {
+            var level = s.Level;
+            Assert.Equal(number, level.Number);
+            Assert.Null(level.meaningWords);
+            foreach (var r in s.Rows)
+            {
+                s.SolveRow(r);
+            }
+            Assert.True(s.WaitForNext(), $"level {number} did not offer Next");
+            s.Tap(s.Game.MeaningButton!);
+            for (var r = 0; r < level.NumberOfWords; r++)
+            {
+                var word = level.puzzleWords[r]!;
+                Assert.Equal(word.ToLower(dutch), word);
+                Assert.Equal(word.ToUpper(dutch), string.Concat(s.Game.LettersWords[r].Where(t => t.GameObject.ActiveSelf).Select(t => t.Text)));
+                Assert.False(s.Game.Explanations[r]!.GameObject.ActiveSelf, $"level {number} word {r}");
+            }
+            s.Tap(s.Game.GameOverNextButton!);
+            s.WaitForBoard();
         }
     }
 }
