@@ -16,6 +16,7 @@ The work directory holds:
                     meaningchars ABC...Z /()      characters a meaning may hold (optional)
                     size 3 109                    entries of the 3-letter list (4, 5, 6 alike)
                     pin 1 AAL_EEL                 entry that must stand at that 1-based place
+                                                  (pinned at two neighbouring places, it stands twice)
                     need ÄRA_ERA / PERIOD         entry that must be in its list, anywhere
                     keep SÜSS                     word right although the dictionary rejects it
                     fixedinlists all              all | none | some; with "some", one line
@@ -294,11 +295,16 @@ def check(workdir):
                 faults.append("%s: %r: %s" % (name, e, fault))
             if cfg["meanings"] and "_" in e and meaning_spacing_odd(e) and e not in quoted:
                 faults.append("%s: %r: odd blanks or separators in the meaning" % (name, e))
-        dupes = sorted(set(w for w in words if words.count(w) > 1))
+        # A word may stand as often as it is pinned; its copies then stand side by side.
+        allowed = {}
+        for p, e in cfg["pins"]:
+            if len(word_of(e)) == n:
+                allowed[word_of(e)] = allowed.get(word_of(e), 0) + 1
+        dupes = sorted(set(w for w in words if words.count(w) > max(1, allowed.get(w, 1))))
         if dupes:
             faults.append("%s repeats %s" % (name, ", ".join(dupes)))
         for a, b in zip(words, words[1:]):
-            if not key(a) < key(b):
+            if not (key(a) < key(b) or (a == b and allowed.get(a, 1) > 1)):
                 faults.append("%s: %s before %s breaks the order" % (name, a, b))
         for p, e in cfg["pins"]:
             if len(word_of(e)) == n and (p > len(lst) or lst[p - 1] != e):

@@ -7,7 +7,7 @@ public partial class SettingsHelper
     private static readonly Func<IWords>?[] WordListMakers =
     [
         () => new WordsEnglish(), // English
-        null, // Dutch: WordsDutch
+        () => new WordsDutch(), // Dutch
         () => new WordsDeutsch(), // German
         () => new WordsFrancais(), // French
         () => new WordsItalian(), // Italian
