@@ -18,6 +18,8 @@ The work directory holds:
                     pin 1 AAL_EEL                 entry that must stand at that 1-based place
                     need ÄRA_ERA / PERIOD         entry that must be in its list, anywhere
                     keep SÜSS                     word right although the dictionary rejects it
+                    twice UIGSKE_OOGJE            entry the design puts in its list twice, side by
+                                                    side (pin both places)
                     fixedinlists all              all | none | some; with "some", one line
                     fixedin GESOND_HEALTHY          "fixedin ENTRY" per fixed entry that is listed
     pool3.txt ... pool6.txt
@@ -58,7 +60,7 @@ def read_lines(path):
 
 def load_config(workdir):
     cfg = {"meanings": True, "hunspell": None, "meaningchars": None, "sizes": {},
-           "pins": [], "needs": [], "keep": set(), "fixedinlists": "all", "fixedin": []}
+           "pins": [], "needs": [], "keep": set(), "twice": set(), "fixedinlists": "all", "fixedin": []}
     for line in read_lines(os.path.join(workdir, "config.txt")):
         if not line.strip() or line.lstrip().startswith("#"):
             continue
@@ -83,6 +85,8 @@ def load_config(workdir):
             cfg["needs"].append(value)
         elif key == "keep":
             cfg["keep"].add(value.strip())
+        elif key == "twice":
+            cfg["twice"].add(value)
         elif key == "fixedinlists":
             cfg["fixedinlists"] = value.strip()
         elif key == "fixedin":
@@ -294,11 +298,15 @@ def check(workdir):
                 faults.append("%s: %r: %s" % (name, e, fault))
             if cfg["meanings"] and "_" in e and meaning_spacing_odd(e) and e not in quoted:
                 faults.append("%s: %r: odd blanks or separators in the meaning" % (name, e))
-        dupes = sorted(set(w for w in words if words.count(w) > 1))
+        twice = set(word_of(e) for e in cfg["twice"] if lst.count(e) == 2)
+        dupes = sorted(set(w for w in words if words.count(w) > 1 and w not in twice))
         if dupes:
             faults.append("%s repeats %s" % (name, ", ".join(dupes)))
+        for e in cfg["twice"]:
+            if len(word_of(e)) == n and lst.count(e) != 2:
+                faults.append("%s: %r should stand twice" % (name, e))
         for a, b in zip(words, words[1:]):
-            if not key(a) < key(b):
+            if not (key(a) < key(b) or (a == b and a in twice)):
                 faults.append("%s: %s before %s breaks the order" % (name, a, b))
         for p, e in cfg["pins"]:
             if len(word_of(e)) == n and (p > len(lst) or lst[p - 1] != e):
