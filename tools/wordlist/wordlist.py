@@ -19,6 +19,8 @@ The work directory holds:
                                                   (pinned at two neighbouring places, it stands twice)
                     need ÄRA_ERA / PERIOD         entry that must be in its list, anywhere
                     keep SÜSS                     word right although the dictionary rejects it
+                    twice UIGSKE_OOGJE            entry that stands twice in its list, side by
+                                                    side (pin both places)
                     fixedinlists all              all | none | some; with "some", one line
                     fixedin GESOND_HEALTHY          "fixedin ENTRY" per fixed entry that is listed
     pool3.txt ... pool6.txt
@@ -59,7 +61,7 @@ def read_lines(path):
 
 def load_config(workdir):
     cfg = {"meanings": True, "hunspell": None, "meaningchars": None, "sizes": {},
-           "pins": [], "needs": [], "keep": set(), "fixedinlists": "all", "fixedin": []}
+           "pins": [], "needs": [], "keep": set(), "twice": set(), "fixedinlists": "all", "fixedin": []}
     for line in read_lines(os.path.join(workdir, "config.txt")):
         if not line.strip() or line.lstrip().startswith("#"):
             continue
@@ -84,6 +86,8 @@ def load_config(workdir):
             cfg["needs"].append(value)
         elif key == "keep":
             cfg["keep"].add(value.strip())
+        elif key == "twice":
+            cfg["twice"].add(value)
         elif key == "fixedinlists":
             cfg["fixedinlists"] = value.strip()
         elif key == "fixedin":
@@ -295,14 +299,20 @@ def check(workdir):
                 faults.append("%s: %r: %s" % (name, e, fault))
             if cfg["meanings"] and "_" in e and meaning_spacing_odd(e) and e not in quoted:
                 faults.append("%s: %r: odd blanks or separators in the meaning" % (name, e))
-        # A word may stand as often as it is pinned; its copies then stand side by side.
+        # A word may stand as often as it is pinned (or marked "twice"); its copies then stand side by side.
         allowed = {}
         for p, e in cfg["pins"]:
             if len(word_of(e)) == n:
                 allowed[word_of(e)] = allowed.get(word_of(e), 0) + 1
+        for e in cfg["twice"]:
+            if len(word_of(e)) == n:
+                allowed[word_of(e)] = max(2, allowed.get(word_of(e), 0))
         dupes = sorted(set(w for w in words if words.count(w) > max(1, allowed.get(w, 1))))
         if dupes:
             faults.append("%s repeats %s" % (name, ", ".join(dupes)))
+        for e in cfg["twice"]:
+            if len(word_of(e)) == n and lst.count(e) != 2:
+                faults.append("%s: %r should stand twice" % (name, e))
         for a, b in zip(words, words[1:]):
             if not (key(a) < key(b) or (a == b and allowed.get(a, 1) > 1)):
                 faults.append("%s: %s before %s breaks the order" % (name, a, b))

@@ -22,7 +22,7 @@ public partial class SettingsHelper
         () => new WordsDanish(), // Danish
         () => new WordsIcelandic(), // Icelandic
         () => new WordsFaroer(), // Faroer
-        null, // Frysk: WordsFries
+        () => new WordsFries(), // Frysk
         null, // DutchTegels: always the English list
         () => new WordsManx(), // Manx
         () => new WordsBreton(), // Breton
