@@ -123,5 +123,10 @@ public partial class WordListDataTests
         Assert.Equal(121, infinitiveLike.Count(e => e.Meaning.StartsWith("TO ", StringComparison.Ordinal)));
         Assert.Contains(("МАТИ", "MOTHER / TO HAVE"), infinitiveLike);
         Assert.All(entries, e => Assert.Equal(e.Meaning.Trim(), e.Meaning));
+        // Synonyms keep one English meaning ("ВЖЕ_ALREADY", "УЖЕ_ALREADY"): 108 meanings stand in two or three entries.
+        var shared = entries.GroupBy(e => e.Meaning).Where(g => g.Count() > 1).ToList();
+        Assert.Equal(108, shared.Count);
+        Assert.Equal(223, shared.Sum(g => g.Count()));
+        Assert.All(shared, g => Assert.InRange(g.Count(), 2, 3));
     }
 }
