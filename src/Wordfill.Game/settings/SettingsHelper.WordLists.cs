@@ -39,7 +39,7 @@ public partial class SettingsHelper
         null, // Croatian: WordsCroatian
         null, // Bulgarian: WordsBulgarian
         () => new WordsCatelan(), // Catelan
-        null, // Ukranian: WordsUkranian
+        () => new WordsUkranian(), // Ukranian
         null, // Indonesian: WordsIndonesian
         null, // Malaysian: WordsMalaysian
         null, // Slovenian: WordsSlovenian
