@@ -95,4 +95,24 @@ public partial class WordListDataTests
         Assert.Equal(12, marked.Count);
         Assert.All(marked, w => Assert.Equal(w.Length - 1, w.IndexOf('É', StringComparison.Ordinal)));
     }
+
+    // The meanings keep their counted shape: alternatives, hyphens, and the words that read alike once
+    // Æ, Ø, Å and É are folded (the plain one first, which the order test already checks).
+    [Fact]
+    public void Norwegian_meanings_and_look_alike_words_keep_their_counts()
+    {
+        var words = Create("nb");
+        var meanings = AllEntries(words).Select(e => WordEntry.Split(e).Meaning).ToList();
+        Assert.Equal(256, meanings.Count(m => m.Split(" / ").Length == 2));
+        Assert.Equal(19, meanings.Count(m => m.Split(" / ").Length == 3));
+        Assert.Equal(295, meanings.Sum(m => m.Count(c => c == '/')));
+        Assert.Equal(9, meanings.Sum(m => m.Count(c => c == '-')));
+        Assert.Equal(["BROTHER-IN-LAW"], meanings.Where(m => m.Count(c => c == '-') > 1));
+
+        static string Fold(string w) => w.Replace("Æ", "AE", StringComparison.Ordinal).Replace('Ø', 'O').Replace('Å', 'A').Replace('É', 'E');
+        var lookAlikes = Enumerable.Range(3, 4)
+            .Select(n => List(words, n).Select(WordEntry.WordOf).GroupBy(Fold).Count(g => g.Count() == 2))
+            .ToArray();
+        Assert.Equal([8, 3, 2, 1], lookAlikes);
+    }
 }
