@@ -29,7 +29,7 @@ public partial class SettingsHelper
         () => new WordsScottish(), // Scottish
         () => new WordsIrish(), // Irish
         () => new WordsSwedish(), // Swedish
-        null, // NorwegainBokmal: WordsNorwegianBokmal
+        () => new WordsNorwegianBokmal(), // NorwegainBokmal
         null, // Finnish: WordsFinnish
         () => new WordsAfrikaans(), // Afrikaans
         null, // Slovak: WordsSlovak
