@@ -16,7 +16,7 @@ public partial class SettingsHelper
         () => new WordsPortuguese(), // Portugese
         null, // Hungarian: WordsHungarian
         null, // Polish: WordsPolish
-        null, // Russian: WordsRussian
+        () => new WordsRussian(), // Russian
         () => new WordsWelsh(), // Welsh
         () => new WordsCornish(), // Cornish
         () => new WordsDanish(), // Danish
