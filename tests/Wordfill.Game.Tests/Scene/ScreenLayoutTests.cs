@@ -52,8 +52,14 @@ public class ScreenLayoutTests
         s.Tap(g.PlayButton!);
         s.WaitForBoard();
         var camera = s.Host.Scene.MainCamera!;
-        var icon = camera.WorldToScreenPoint(new Vector2(g.positionOfCoinsToFlyTo.X, g.positionOfCoinsToFlyTo.Y));
-        Assert.True(Vector2.Distance(icon, g.CoinsImage!.RectTransform!.ScreenRect.Center) < 1f);
+        // Coins land on the coin counter, at the icon plus the class's offset as far as the counter reaches.
+        var landing = camera.WorldToScreenPoint(new Vector2(g.positionOfCoinsToFlyTo.X, g.positionOfCoinsToFlyTo.Y));
+        var holder = g.CoinsHolderImage!.RectTransform!.ScreenRect;
+        Assert.True(landing.X >= holder.X - 0.5f && landing.X <= holder.XMax + 0.5f && landing.Y >= holder.Y - 0.5f && landing.Y <= holder.YMax + 0.5f, $"coins land at {landing}, off the counter {holder}");
+        var aimed = camera.ScreenToWorldPoint(g.CoinsImage!.RectTransform!.ScreenRect.Center) + LayoutTables.CoinOffsets[(int)type];
+        var aimedOnScreen = camera.WorldToScreenPoint(aimed);
+        Assert.Equal(Math.Clamp(aimedOnScreen.X, holder.X, holder.XMax), landing.X, 1);
+        Assert.Equal(Math.Clamp(aimedOnScreen.Y, holder.Y, holder.YMax), landing.Y, 1);
         var top = g.LevelsText!.RectTransform!.ScreenRect;
         foreach (var tile in g.puzzleTiles.Concat(g.boardTiles.SelectMany(r => r)))
         {
