@@ -18,7 +18,8 @@ internal static class ChaptersBuilder
 
     public static void Build(GameObject subMenus, SceneArt art, gamecontroller c, Func<string, Sprite?> shop, Func<string, Sprite?> ui)
     {
-        var (chapters, card) = MenusBuilder.Menu(subMenus, "ChaptersMenu", new Vector2(520f, 900f));
+        // A column as tall as the screen leaves; the tables move its top on the long phones and tablets.
+        var (chapters, card) = MenusBuilder.Menu(subMenus, "ChaptersMenu", 520f, 30f, -30f);
         c.ChaptersMenu = chapters;
         c.ChaptersTitle = MenusBuilder.Header(card, "ChaptersTitle");
         c.ChaptersCloseButton = MenusBuilder.Close(card, shop);

@@ -29,6 +29,8 @@ public enum LayoutProperty
     RaiseY,
     /// <summary>The auto-size font range, smallest and largest.</summary>
     FontRange,
+    /// <summary>A list's top edge below the screen's top: its card's top moves so the list lands there.</summary>
+    ListTop,
 }
 
 /// <summary>One cell of a table: two numbers in the table's units; NaN keeps that coordinate.</summary>
@@ -150,12 +152,12 @@ public static class LayoutTables
         new("MissionsOverlay", LayoutProperty.OffsetMax, [A(-18, -150), A(-38, -272), A(-54, -440), A(-54, -450), A(-150, -280), A(-104, -376)]),
         new("TutorialOverlay", LayoutProperty.OffsetMin, [A(18, 18), A(45, 45), A(54, 272), A(54, 272), A(120, 90), A(104, 230)]),
         new("TutorialOverlay", LayoutProperty.OffsetMax, [A(-18, -150), A(-45, -310), A(-54, -440), A(-54, -440), A(-120, -280), A(-104, -300)]),
-        new("ListViewGameLanguage", LayoutProperty.OffsetMin, [A(0, 0), A(0, 0), N, N, N, N]),
-        new("ListViewGameLanguage", LayoutProperty.OffsetMax, [A(0, -180), A(0, -310), LayoutValue.OnlyY(-340), LayoutValue.OnlyY(-348), N, LayoutValue.OnlyY(-300)]),
-        new("ListViewSystemLanguage", LayoutProperty.OffsetMin, [A(0, 0), A(0, 0), N, N, N, N]),
-        new("ListViewSystemLanguage", LayoutProperty.OffsetMax, [A(0, -180), A(0, -310), LayoutValue.OnlyY(-340), LayoutValue.OnlyY(-348), N, LayoutValue.OnlyY(-300)]),
-        new("ChaptersListView", LayoutProperty.OffsetMin, [N, N, A(36, 0), A(36, 0), A(128, 0), A(120, 0)]),
-        new("ChaptersListView", LayoutProperty.OffsetMax, [N, N, A(0, -210), A(0, -250), A(0, -160), A(0, -220)]),
+        // The lists' tops, measured from the screen's top; ours stand in cards whose header is above the list.
+        // Their bottom and side margins are ours: the design's lists run to the screen's edges (and the map's stand
+        // off-centre), where our cards keep a margin and the map's rows stay centred.
+        new("ListViewGameLanguage", LayoutProperty.ListTop, [LayoutValue.OnlyY(-180), LayoutValue.OnlyY(-310), LayoutValue.OnlyY(-340), LayoutValue.OnlyY(-348), N, LayoutValue.OnlyY(-300)]),
+        new("ListViewSystemLanguage", LayoutProperty.ListTop, [LayoutValue.OnlyY(-180), LayoutValue.OnlyY(-310), LayoutValue.OnlyY(-340), LayoutValue.OnlyY(-348), N, LayoutValue.OnlyY(-300)]),
+        new("ChaptersListView", LayoutProperty.ListTop, [N, N, LayoutValue.OnlyY(-210), LayoutValue.OnlyY(-250), LayoutValue.OnlyY(-160), LayoutValue.OnlyY(-220)]),
         .. Headers([N, N, N, LayoutValue.OnlyY(0), N, N]),
     ];
 

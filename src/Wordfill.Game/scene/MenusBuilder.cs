@@ -154,12 +154,14 @@ public static class MenusBuilder
         });
 
         // The two pickers: a scrolling list of languages under each title.
-        var (gameLanguage, gameLanguageCard) = Menu(subMenus, "GameLanguageMenu", new Vector2(460f, 820f));
+        // The pickers' cards reach from near the bottom to above where the tables put their lists' tops.
+        var pickerTop = (-310f * U) + PickerListTop;
+        var (gameLanguage, gameLanguageCard) = Menu(subMenus, "GameLanguageMenu", 460f, 24f, pickerTop);
         c.GameLanguageMenu = gameLanguage;
         c.GameLanguageTitle = Header(gameLanguageCard, "GameLanguageTitle");
         c.GameLanguageCloseButton = Close(gameLanguageCard, Shop);
         c.WordLanguageAdapter = LanguageList<WordLanguageAdapter>(gameLanguageCard, "ListViewGameLanguage", Ui);
-        var (systemLanguage, systemLanguageCard) = Menu(subMenus, "SystemLanguageMenu", new Vector2(460f, 820f));
+        var (systemLanguage, systemLanguageCard) = Menu(subMenus, "SystemLanguageMenu", 460f, 24f, pickerTop);
         c.SystemLanguageMenu = systemLanguage;
         c.SystemLanguageTitle = Header(systemLanguageCard, "SystemLanguageTitle");
         c.SystemLanguageCloseButton = Close(systemLanguageCard, Shop);
@@ -180,7 +182,7 @@ public static class MenusBuilder
     /// <summary>A picker's list under its card's title: rows with a flag, the language's name and a check mark.</summary>
     private static T LanguageList<T>(GameObject card, string name, Func<string, Sprite?> ui) where T : Component, new()
     {
-        var geometry = RectGeometry.Stretch() with { OffsetMin = new Vector2(20f, 24f), OffsetMax = new Vector2(-20f, -100f) };
+        var geometry = RectGeometry.Stretch() with { OffsetMin = new Vector2(20f, 24f), OffsetMax = new Vector2(-20f, -PickerListTop) };
         var list = UiFactory.CreateElement(card, name, geometry);
         list.Add(new Image { Color = Color.Clear, RaycastTarget = true });
         var view = list.Add(new ScrollView());
@@ -222,6 +224,19 @@ public static class MenusBuilder
         (rect.OffsetMin, rect.OffsetMax) = (offsetMin, offsetMax);
         return (menu, card);
     }
+
+    /// <summary>A column card: a fixed width, its bottom and top edges at margins from the screen's.</summary>
+    internal static (GameObject Menu, GameObject Card) Menu(GameObject parent, string name, float width, float bottom, float top)
+    {
+        var (menu, card) = Menu(parent, name, Vector2.Zero);
+        var rect = card.GetComponent<RectTransform>()!;
+        (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0.5f, 0f), new Vector2(0.5f, 1f));
+        (rect.OffsetMin, rect.OffsetMax) = (new Vector2(-width / 2f, bottom), new Vector2(width / 2f, top));
+        return (menu, card);
+    }
+
+    /// <summary>Room for the header above a picker's list.</summary>
+    private const float PickerListTop = 100f;
 
     /// <summary>Where a header band's top edge lies below its card's top.</summary>
     public const float HeaderTop = -8f;

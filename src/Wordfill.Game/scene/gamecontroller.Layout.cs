@@ -186,6 +186,16 @@ public partial class gamecontroller
     private void Apply(LayoutRow row, RectTransform element, LayoutValue value, LevelHelper.ScreenType type)
     {
         var unit = LayoutTables.Unit(CanvasOf(element));
+        if (row.Property == LayoutProperty.ListTop)
+        {
+            // The card runs from its bottom margin to the list's top plus the header's room above the list.
+            if (element.Transform.Parent?.GameObject.GetComponent<RectTransform>() is { } card)
+            {
+                Remember(card, row.Property);
+                card.OffsetMax = card.OffsetMax with { Y = (value.Y * unit) - element.OffsetMax.Y };
+            }
+            return;
+        }
         Remember(element, row.Property);
         if (value.FromStartLogo)
         {
@@ -250,7 +260,7 @@ public partial class gamecontroller
         {
             LayoutProperty.Anchored or LayoutProperty.Top or LayoutProperty.RaiseY => (element.AnchoredPosition, Vector2.Zero),
             LayoutProperty.Size or LayoutProperty.FitSize => (element.SizeDelta, Vector2.Zero),
-            LayoutProperty.OffsetMin or LayoutProperty.OffsetMax => (element.OffsetMin, element.OffsetMax),
+            LayoutProperty.OffsetMin or LayoutProperty.OffsetMax or LayoutProperty.ListTop => (element.OffsetMin, element.OffsetMax),
             _ => (new Vector2(label?.MinFontSize ?? 0f, label?.MaxFontSize ?? 0f), new Vector2(label?.FontSize ?? 0f, 0f)),
         };
     }
@@ -268,7 +278,7 @@ public partial class gamecontroller
                 case LayoutProperty.Size or LayoutProperty.FitSize:
                     element.SizeDelta = a;
                     break;
-                case LayoutProperty.OffsetMin or LayoutProperty.OffsetMax:
+                case LayoutProperty.OffsetMin or LayoutProperty.OffsetMax or LayoutProperty.ListTop:
                     element.OffsetMin = a;
                     element.OffsetMax = b;
                     break;

@@ -53,18 +53,20 @@ public class LayoutTableTests
     }
 
     [Theory]
-    // class, logo y, logo box (0: kept), video x, overlay y, missions card min and max y, hint rows' raise
-    [InlineData(ScreenType.ShortPhone, 320f, 550f, -195f, -470f, 18f, 18f, -150f, 214f)]
-    [InlineData(ScreenType.RegularPhone, 355f, 600f, -199f, -480f, 38f, 38f, -272f, 184f)]
-    [InlineData(ScreenType.UltraLongPhone, 355f, 590f, -199f, -500f, 54f, 320f, -440f, 151f)]
-    [InlineData(ScreenType.UltraLongPhoneBezel, 355f, 590f, -200f, -470f, 54f, 340f, -450f, 200f)]
-    [InlineData(ScreenType.ShortTablet, 330f, 600f, -307f, -510f, 150f, 90f, -280f, 170f)]
-    [InlineData(ScreenType.LongTablet, 365f, 0f, -267f, -470f, 104f, 194f, -376f, 158f)]
+    // class, logo y, logo box (0: kept), video x, overlay y, missions card min and max y, hint rows' raise,
+    // the pickers' and the map's list tops below the screen's top (0: kept, in our units)
+    [InlineData(ScreenType.ShortPhone, 320f, 550f, -195f, -470f, 18f, 18f, -150f, 214f, -180f, 0f)]
+    [InlineData(ScreenType.RegularPhone, 355f, 600f, -199f, -480f, 38f, 38f, -272f, 184f, -310f, 0f)]
+    [InlineData(ScreenType.UltraLongPhone, 355f, 590f, -199f, -500f, 54f, 320f, -440f, 151f, -340f, -210f)]
+    [InlineData(ScreenType.UltraLongPhoneBezel, 355f, 590f, -200f, -470f, 54f, 340f, -450f, 200f, -348f, -250f)]
+    [InlineData(ScreenType.ShortTablet, 330f, 600f, -307f, -510f, 150f, 90f, -280f, 170f, 0f, -160f)]
+    [InlineData(ScreenType.LongTablet, 365f, 0f, -267f, -470f, 104f, 194f, -376f, 158f, -300f, -220f)]
     public void Each_class_writes_its_table_values_and_keeps_the_main_buttons_apart(
-        ScreenType type, float logoY, float logoBox, float videoX, float overlayY, float missionsX, float missionsY, float missionsTop, float raise)
+        ScreenType type, float logoY, float logoBox, float videoX, float overlayY, float missionsX, float missionsY, float missionsTop, float raise, float pickerTop, float mapTop)
     {
         var s = StartAs(type);
         var g = s.Game;
+        var screen = Screen(s);
         var logo = R(g.AppNameLogo!);
         Assert.Equal(logoY * Start, logo.AnchoredPosition.Y, 2);
         // The logo keeps its picture's shape inside the table's box (the long tablet keeps the regular phone's).
@@ -81,7 +83,12 @@ public class LayoutTableTests
         // Ours is authored as the regular phone has it: the rows move by the difference from its raise.
         Assert.Equal(85f + ((raise - 184f) * Menus), R(g.ShopMenu!.FindDeep("ShopHintRow1")!).AnchoredPosition.Y, 2);
 
-        var screen = Screen(s);
+        // Lists start where the tables put them, under the screen's top; a kept one where ours has it.
+        float BelowTop(RectTransform list) => (screen.YMax - list.ScreenRect.YMax) / list.Canvas!.ScaleFactor;
+        Assert.Equal(pickerTop != 0f ? -pickerTop * Menus : 310f * Menus, BelowTop(R(g.GameLanguageMenu!.FindDeep("ListViewGameLanguage")!)), 1);
+        Assert.Equal(pickerTop != 0f ? -pickerTop * Menus : 310f * Menus, BelowTop(R(g.SystemLanguageMenu!.FindDeep("ListViewSystemLanguage")!)), 1);
+        Assert.Equal(mapTop != 0f ? -mapTop * Menus : 30f + 84f, BelowTop(g.ChaptersListView!), 1);
+
         AssertApart(screen,
             ("logo", logo.ScreenRect), ("score", R(g.ScoreParent!).ScreenRect), ("play", R(g.PlayButton!).ScreenRect),
             ("super", R(g.SuperButton!).ScreenRect), ("settings", R(g.SettingsButton!).ScreenRect), ("flag", R(g.MenuFlag!).ScreenRect));
