@@ -58,8 +58,9 @@ public static class HintsBuilder
         UiKit.Picture(blocker, null, Color.Clear, takesPointer: true);
         blocker.GameObject.SetActive(false);
         c.HintsPopupBlocker = blocker.GameObject;
-        // The popup has a canvas of its own: tablets draw it at a scale of its own.
-        var popupCanvas = UiFactory.CreateCanvas(scene, "HintPopupCanvas", GameScene.UiReference, GameScene.UiMatch(scene.ScreenSize), sortingOrder: 1).GameObject;
+        // The popup has a canvas of its own: tablets draw it at a scale of its own. It lies over the game's
+        // interface, which a level raises to 2, and under the start screen and the menus.
+        var popupCanvas = UiFactory.CreateCanvas(scene, "HintPopupCanvas", GameScene.UiReference, GameScene.UiMatch(scene.ScreenSize), sortingOrder: 3).GameObject;
         c.HintPopupCanvas = popupCanvas;
         var popup = UiKit.At(popupCanvas, "HintsPopup", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(460f, 116f));
         UiKit.Panel(popup, GameScene.Cream, 30f, takesPointer: true);
