@@ -36,6 +36,16 @@ public class ScreenLayoutTests
         Assert.Equal(GameScene.UiReference * ui, Reference(g.MenuButtons));
         Assert.Equal(GameScene.UiReference * start, Reference(g.StartScreenParent));
         Assert.Equal(GameScene.UiReference * menus, Reference(g.SubMenus));
+        // Tablets draw the hints popup on a reference of its own; the phones keep the authored one.
+        var tablet = type is ScreenType.ShortTablet or ScreenType.LongTablet;
+        Assert.Equal(GameScene.UiReference * (tablet ? 1020f / 970f : 1f), Reference(g.HintPopupCanvas));
+        // The background takes its class's scale but never leaves part of the view uncovered.
+        s.Host.RunFrames(1);
+        var cover = g.Background!.GetComponent<CoverCamera>()!;
+        var sprite = g.Background.GetComponent<Wordfill.Engine.Drawing.SpriteRenderer>()!.Sprite!.WorldSize * cover.AppliedScale;
+        var view = s.Host.Scene.MainCamera!.VisibleSize;
+        Assert.True(sprite.X >= view.X - 0.01f && sprite.Y >= view.Y - 0.01f, $"background {sprite} under the view {view}");
+        Assert.Equal(LayoutTables.BackgroundScale[(int)type] ?? 1f, cover.Scale);
 
         // The start screen's buttons and the menus' cards lie inside the screen.
         var screen = new Wordfill.Engine.Drawing.Rect(0, 0, s.Host.Scene.ScreenSize.X, s.Host.Scene.ScreenSize.Y);
