@@ -78,6 +78,16 @@ public sealed class LayoutWindowTests(WindowFixture fixture)
 
             Shot($"class-{name}-level");
             AssertBoardClear(game, scene, screen, name);
+            CompleteTheLevel(host, game, pointer);
+            Shot($"class-{name}-completed");
+            foreach (var e in new Component[] { game.GameOverNextButton!, game.MeaningButton!, game.GameOverLevelText!, game.GameOverAppNameLogo! })
+            {
+                AssertInside(screen, e.GameObject.GetComponent<RectTransform>()!.ScreenRect, $"{e.GameObject.Name} in {name}");
+            }
+            var number = game.currentLevel!.Number;
+            pointer.Click(Centre(game.GameOverNextButton!));
+            Assert.True(RunUntil(host, () => game.currentLevel!.Number == number + 1 && !game.gameIsPlayingLevelCompletedAnimations && !game.isWaiting, 4f));
+            RunSeconds(host, 1.5f);
             game.OpenChapters();
             RunSeconds(host, 0.4f);
             Assert.Equal(MenuState.Chapters, game.menuState);
@@ -117,6 +127,22 @@ public sealed class LayoutWindowTests(WindowFixture fixture)
             Assert.True(RunUntil(host, () => !game.isWaiting && !game.StartScreenParent!.ActiveInHierarchy, 3f));
             RunSeconds(host, 1.05f);
         }
+    }
+
+    /// <summary>Drags every missing letter into its slot and waits for the level-completed panel's Next.</summary>
+    private static void CompleteTheLevel(Wordfill.Engine.Raylib.RaylibHost host, gamecontroller game, XPointer pointer)
+    {
+        var camera = game.Scene!.MainCamera!;
+        var code = SettingsHelper.Instance.GameLanguageString;
+        foreach (var slot in game.emptyTilesOnBoard.ToList())
+        {
+            var letter = TextCase.ToUpperFor(slot.GetComponent<TileState>()!.Letter, code);
+            var tile = game.puzzleTiles.First(t => !game.placedPlayableTiles.Contains(t) && t.GetComponent<TileState>()!.Letter == letter);
+            pointer.Drag(host, camera.WorldToScreenPoint(tile.Transform.Position), camera.WorldToScreenPoint(slot.Transform.Position - game.HeldTileLift));
+            Assert.True(RunUntil(host, () => !game.isAnimatingWordCompleted && !game.isAnimatingBackToPrepare, 2f));
+        }
+        Assert.True(RunUntil(host, () => game.GameOverMenu!.ActiveSelf && game.GameOverNextButton!.Interactable, 12f));
+        RunSeconds(host, 0.5f);
     }
 
     private static void AssertInside(Rect screen, GameObject menu, string name) =>

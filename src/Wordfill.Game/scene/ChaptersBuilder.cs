@@ -18,12 +18,13 @@ internal static class ChaptersBuilder
 
     public static void Build(GameObject subMenus, SceneArt art, gamecontroller c, Func<string, Sprite?> shop, Func<string, Sprite?> ui)
     {
-        var (chapters, card) = MenusBuilder.Menu(subMenus, "ChaptersMenu", new Vector2(520f, 900f));
+        // A column as tall as the screen leaves; the tables move its top on the long phones and tablets.
+        var (chapters, card) = MenusBuilder.Menu(subMenus, "ChaptersMenu", 520f, 30f, -30f);
         c.ChaptersMenu = chapters;
-        c.ChaptersTitle = MenusBuilder.Header(card, "ChaptersTitle", 405f);
-        c.ChaptersCloseButton = MenusBuilder.Close(card, shop, 405f);
-        c.ChaptersCloseButton.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(222f, 415f);
-        c.ChaptersHomeButton = Pressable(card, "ChaptersHomeButton", Middle, new Vector2(-222f, 415f), new Vector2(60f, 60f), ui("ui_circle_hints"), out _);
+        c.ChaptersTitle = MenusBuilder.Header(card, "ChaptersTitle");
+        c.ChaptersCloseButton = MenusBuilder.Close(card, shop);
+        c.ChaptersCloseButton.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(222f, -35f);
+        c.ChaptersHomeButton = Pressable(card, "ChaptersHomeButton", new Vector2(0.5f, 1f), new Vector2(-222f, -35f), new Vector2(60f, 60f), ui("ui_circle_hints"), out _);
         Picture(At(c.ChaptersHomeButton.GameObject, "ChaptersHomeIcon", new Vector2(0f, 2f), new Vector2(36f, 36f)), ui("icon_home"));
 
         var geometry = RectGeometry.Stretch() with { OffsetMin = new Vector2(10f, 14f), OffsetMax = new Vector2(-10f, -84f) };

@@ -14,6 +14,21 @@ public static class CompletedBuilder
     public static readonly Color Gold = Color.FromBytes(240, 160, 30);
 
     public const float GiftLidClosedY = 62f;
+
+    /// <summary>Interface canvas units per table unit.</summary>
+    private static readonly float U = LayoutTables.InterfaceUnit;
+
+    /// <summary>The logo's place, which the gift and the stamp take in their variants.</summary>
+    public static readonly Vector2 Hero = new(0f, 355f * U);
+
+    /// <summary>The card runs from near the bottom to under the buttons at the top, whatever the screen's height.</summary>
+    private static RectTransform Card(GameObject menu, string name, float drop) =>
+        UiFactory.CreateElement(menu, name, new RectGeometry(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero)
+        {
+            OffsetMin = new Vector2(-240f, 4f - drop),
+            OffsetMax = new Vector2(240f, -170f - drop),
+        });
+
     public const float GiftLidOpenY = 128f;
 
     public static void Build(SceneArt art, GameObject main, gamecontroller c)
@@ -28,47 +43,54 @@ public static class CompletedBuilder
 
         // The backdrop dims the board and takes every touch that misses the panel's buttons.
         c.GameOverTransparentPanelImage = Picture(Full(menu, "GameOverTransparentPanelImage"), null, Color.FromBytes(10, 6, 30, 0), takesPointer: true);
-        Panel(At(menu, "GameOverCardEdge", new Vector2(0f, -36f), new Vector2(480f, 700f)), Color.FromBytes(214, 176, 120), 44f);
-        c.GameOverCard = Panel(At(menu, "GameOverCard", new Vector2(0f, -30f), new Vector2(480f, 700f)), GameScene.Cream, 44f).GameObject;
+        // Placed from the middle in the interface canvas's table units, as the regular phone has them.
+        Panel(Card(menu, "GameOverCardEdge", 6f), Color.FromBytes(214, 176, 120), 44f);
+        c.GameOverCard = Panel(Card(menu, "GameOverCard", 0f), GameScene.Cream, 44f).GameObject;
         var logo = Ui("wordzorviklogo");
-        var logoSize = logo is null ? new Vector2(380f, 120f) : new Vector2(380f, 380f * logo.Height / logo.Width);
-        c.GameOverAppNameLogo = Picture(At(menu, "GameOverAppNameLogo", new Vector2(0f, 40f), logoSize), logo);
+        var logoShape = logo is null ? 0.3f : logo.Height / logo.Width;
+        var logoWidth = MathF.Min(590f * U, 590f * U / logoShape);
+        c.GameOverAppNameLogo = Picture(At(menu, "GameOverAppNameLogo", Hero, new Vector2(logoWidth, logoWidth * logoShape)), logo);
         c.GameOverCurtain = Picture(At(menu, "GameOverCurtain", Vector2.Zero, new Vector2(10f, 10f)), null, Color.Clear);
         c.GameOverHintCoinImage = Picture(At(menu, "GameOverHintCoinImage", Vector2.Zero, new Vector2(10f, 10f)), null, Color.Clear);
 
-        var title = At(menu, "GameOverLevelText", new Vector2(0f, 320f), new Vector2(420f, 78f));
-        Panel(title, Violet, 39f);
-        c.GameOverLevelText = Words(title, 40f);
+        var title = At(menu, "GameOverLevelText", new Vector2(0f, -140f * U), new Vector2(420f, 72f * U));
+        Panel(title, Violet, 36f * U);
+        c.GameOverLevelText = Words(title, 72f * U);
+        c.GameOverLevelText.MinFontSize = 20f * U;
 
-        var score = At(menu, "ScoreParentGameOver", new Vector2(0f, 228f), new Vector2(300f, 110f)).GameObject;
+        var score = At(menu, "ScoreParentGameOver", new Vector2(0f, 60f * U), new Vector2(330f * U, 330f * U)).GameObject;
         c.ScoreParentGameOver = score;
-        c.ScoreDescriptionGameOver = Words(At(score, "ScoreDescriptionGameOver", new Vector2(0f, 24f), new Vector2(300f, 28f)), 20f, ink.WithAlpha(0.7f));
-        c.ScoreTextGameOver = Words(At(score, "ScoreTextGameOver", new Vector2(0f, -18f), new Vector2(200f, 56f)), 50f, ink);
+        c.ScoreDescriptionGameOver = Words(At(score, "ScoreDescriptionGameOver", new Vector2(0f, 37f * U), new Vector2(220f * U, 55f * U)), 48f * U, ink.WithAlpha(0.7f));
+        c.ScoreDescriptionGameOver.MinFontSize = 28f * U;
+        c.ScoreTextGameOver = Words(At(score, "ScoreTextGameOver", new Vector2(0f, -34f * U), new Vector2(180f * U, 80f * U)), 74f * U, ink);
+        c.ScoreTextGameOver.MinFontSize = 18f * U;
         c.ScoreGameOverCountUp = c.ScoreTextGameOver.GameObject.AddComponent(new CountUp { text = c.ScoreTextGameOver });
 
-        c.GameOverBeams = Picture(At(menu, "GameOverBeams", new Vector2(0f, 50f), new Vector2(420f, 420f)), Scene("Beams"), Color.FromBytes(255, 214, 110, 210));
+        c.GameOverBeams = Picture(At(menu, "GameOverBeams", Hero, new Vector2(420f, 420f)), Scene("Beams"), Color.FromBytes(255, 214, 110, 210));
         c.GameOverBeams.GameObject.AddComponent<UiPulse>();
-        var gift = At(menu, "GiftParentTransform", new Vector2(0f, 50f), new Vector2(220f, 220f)).GameObject;
+        var gift = At(menu, "GiftParentTransform", Hero - new Vector2(0f, 20f), new Vector2(220f, 220f)).GameObject;
         c.GiftParentTransform = gift;
         c.CoinsRewardImage = Picture(At(gift, "CoinsRewardImage", new Vector2(0f, 70f), new Vector2(96f, 96f)), Ui("money_ui"));
         c.GiftBottom = Picture(At(gift, "GiftBottom", new Vector2(0f, -30f), new Vector2(190f, 170f)), art.Get("GiftsAtlas1", "doos"));
         c.GiftTop = Picture(At(gift, "GiftTop", new Vector2(0f, GiftLidClosedY), new Vector2(214f, 84f)), art.Get("GiftsAtlas1", "deksel"));
 
-        c.GameOverStamp = Picture(At(menu, "GameOverStamp", new Vector2(0f, 55f), new Vector2(260f, 260f)), Scene("Stamp"));
+        c.GameOverStamp = Picture(At(menu, "GameOverStamp", Hero, new Vector2(260f, 260f)), Scene("Stamp"));
         var stamp = c.GameOverStamp.GameObject;
         c.UpperStampText = Words(At(stamp, "UpperStampText", new Vector2(0f, 46f), new Vector2(170f, 30f)), 24f);
         c.MiddleStampText = Words(At(stamp, "MiddleStampText", new Vector2(0f, 2f), new Vector2(200f, 46f)), 36f);
         c.LowerStampText = Words(At(stamp, "LowerStampText", new Vector2(0f, -42f), new Vector2(170f, 28f)), 20f);
-        c.GameOverStampImpactParticles = At(menu, "GameOverStampImpactParticles", new Vector2(0f, 55f), new Vector2(10f, 10f)).Add(new UiParticles { Burst = true, Count = 40 });
+        c.GameOverStampImpactParticles = At(menu, "GameOverStampImpactParticles", Hero, new Vector2(10f, 10f)).Add(new UiParticles { Burst = true, Count = 40 });
 
-        c.GameOverCompletedText = Words(At(menu, "GameOverCompletedText", new Vector2(0f, -100f), new Vector2(420f, 44f)), 32f, ink);
-        var earned = At(menu, "GameOverCoinsEarnedLabel", new Vector2(0f, -100f), new Vector2(260f, 54f));
-        Panel(earned, Gold, 27f);
-        c.GameOverCoinsEarnedLabel = Words(earned, 32f);
+        // Between the progress bar and the percentage box; the layout keeps them there.
+        var between = new Vector2(0f, -226f);
+        c.GameOverCompletedText = Words(At(menu, "GameOverCompletedText", between, new Vector2(420f, 40f)), 30f, ink);
+        var earned = At(menu, "GameOverCoinsEarnedLabel", between, new Vector2(260f, 40f));
+        Panel(earned, Gold, 20f);
+        c.GameOverCoinsEarnedLabel = Words(earned, 30f);
 
-        var progress = At(menu, "ProgressBarParent", new Vector2(0f, -175f), new Vector2(420f, 80f)).GameObject;
+        var progress = At(menu, "ProgressBarParent", new Vector2(-7f * U, -260f * U), new Vector2(420f, 80f)).GameObject;
         c.ProgressBarParent = progress;
-        c.GameOverProgressText = Words(At(progress, "GameOverProgressText", new Vector2(0f, 22f), new Vector2(420f, 32f)), 24f, ink);
+        c.GameOverProgressText = Words(At(progress, "GameOverProgressText", new Vector2(0f, 16f), new Vector2(420f, 28f)), 22f, ink);
         Picture(At(progress, "ProgressBarWhite", new Vector2(-18f, -20f), new Vector2(340f, 40f)), Ui("progresswhite"), Color.FromBytes(230, 214, 190), sliced: true);
         c.ProgressBarGreen = Picture(At(progress, "ProgressBarGreen", new Vector2(-18f, -20f), new Vector2(340f, 40f)), Ui("progressgreen"));
         c.ProgressBarGreen.Type = ImageType.Filled;
@@ -76,15 +98,17 @@ public static class CompletedBuilder
         c.ProgressBarGreen.GameObject.AddComponent(new ProgressScript { ProgressImage = c.ProgressBarGreen });
         c.ProgressBarGiftIcon = Picture(At(progress, "ProgressBarGiftIcon", new Vector2(172f, -16f), new Vector2(66f, 66f)), Scene("SmallGift1"));
 
-        var percentage = At(menu, "PercentageParent", new Vector2(0f, -252f), new Vector2(356f, 40f));
+        var percentage = At(menu, "PercentageParent", new Vector2(0f, -518f * U), new Vector2(356f, 40f));
         c.PercentageParent = Panel(percentage, Color.FromBytes(90, 59, 38, 30), 20f);
         c.PercentageText = Words(At(percentage.GameObject, "PercentageText", Vector2.Zero, new Vector2(330f, 36f)), 22f, ink);
 
-        c.MeaningButton = Pressable(menu, "MeaningButton", Middle, new Vector2(0f, -304f), new Vector2(430f, 46f), null, out var meaningHit);
+        // The buttons hang from the panel's bottom, as the layout tables place them.
+        var bottom = new Vector2(0.5f, 0f);
+        c.MeaningButton = Pressable(menu, "MeaningButton", bottom, new Vector2(0f, 55f * U), new Vector2(430f, 42f), null, out var meaningHit);
         meaningHit.Color = Color.Clear;
         c.MeaningButtonText = Words(At(c.MeaningButton.GameObject, "MeaningButtonText", Vector2.Zero, new Vector2(420f, 36f)), 24f, Violet);
 
-        c.GameOverNextButton = Pressable(menu, "GameOverNextButton", Middle, new Vector2(0f, -384f), new Vector2(290f, 94f), Ui("button_startmenu_groen"), out var nextImage);
+        c.GameOverNextButton = Pressable(menu, "GameOverNextButton", bottom, new Vector2(0f, 180f * U), new Vector2(290f, 94f), Ui("button_startmenu_groen"), out var nextImage);
         c.GameOverNextButtonImage = nextImage;
         c.GameOverNextButtonText = Words(At(c.GameOverNextButton.GameObject, "GameOverNextButtonText", new Vector2(0f, 3f), new Vector2(250f, 70f)), 40f);
 
@@ -118,7 +142,7 @@ public static class CompletedBuilder
         var movers = new List<UiMover>();
         for (var i = 0; i < 16; i++)
         {
-            var coin = Picture(At(coins, "GameOverCoin" + i, gamecontroller.CoinStart, new Vector2(44f, 44f)), art.Get("CoinsAtlas", "1"));
+            var coin = Picture(At(coins, "GameOverCoin" + i, c.CoinStart, new Vector2(44f, 44f)), art.Get("CoinsAtlas", "1"));
             coin.GameObject.SetActive(false);
             images.Add(coin);
             movers.Add(coin.GameObject.AddComponent<UiMover>());

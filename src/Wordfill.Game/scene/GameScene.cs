@@ -13,17 +13,30 @@ namespace Wordfill.Game;
 /// <summary>Keeps a world sprite covering the camera's whole view, whatever the screen's shape.</summary>
 public sealed class CoverCamera : Component
 {
+    /// <summary>The regular phone's view, which the authored background covers.</summary>
+    public static readonly Vector2 AuthoredView = new(4.6f * 2f * GameScene.UiReference.X / GameScene.UiReference.Y, 4.6f * 2f);
+
+    /// <summary>The screen class's scale over the authored size; never below what covers the view.</summary>
+    public float Scale { get; set; } = 1f;
+
+    /// <summary>Stands at the world's origin rather than following the camera.</summary>
+    public bool AtOrigin { get; set; }
+
+    /// <summary>The scale last given to the sprite.</summary>
+    public float AppliedScale { get; private set; }
+
     protected override void Update()
     {
         if (Scene?.MainCamera is not { } camera || GetComponent<SpriteRenderer>()?.Sprite is not { } sprite)
         {
             return;
         }
-        var view = camera.VisibleSize;
         var size = sprite.WorldSize;
-        var k = MathF.Max(view.X / size.X, view.Y / size.Y);
+        static float Cover(Vector2 view, Vector2 size) => MathF.Max(view.X / size.X, view.Y / size.Y);
+        var k = MathF.Max(Cover(camera.VisibleSize, size), Scale * Cover(AuthoredView, size));
+        AppliedScale = k;
         Transform.LocalScale = new Vector2(k, k);
-        Transform.Position = camera.Transform.Position;
+        Transform.Position = AtOrigin ? Vector2.Zero : camera.Transform.Position;
     }
 }
 
@@ -242,7 +255,10 @@ public static class GameScene
         Fit(c.FingerAndTile.AddComponent(new SpriteRenderer { Sprite = art.Get(SceneArt.SceneAtlas, "Finger"), SortingOrder = 30 }), 0.62f);
         c.FingerAndTile.AddComponent<FingerPointer>();
         c.FingerAndTile.SetActive(false);
-        var reset = At(gameUi, "ResetTilesButton", Vector2.Zero, new Vector2(70f, 70f), new Vector2(84f, 84f));
+        // The bottom row hangs from the screen's bottom middle, spaced as the layout tables space it.
+        var lower = Full(gameUi, "LowerUIElements");
+        c.LowerUIElementsRect = lower;
+        var reset = At(lower.GameObject, "ResetTilesButton", new Vector2(0.5f, 0f), new Vector2(-2f * HintsBuilder.RowPitch, HintsBuilder.RowY), new Vector2(84f, 84f));
         c.ResetTilesButtonImage = Picture(reset, null, takesPointer: true);
         c.ResetTilesButton = reset.Add(new Button());
         c.ResetTilesButtonIcon = Picture(At(reset.GameObject, "ResetTilesButtonIcon", new Vector2(0.5f), new Vector2(0f, 2f), new Vector2(46f, 46f)), null);
@@ -273,26 +289,33 @@ public static class GameScene
         c.StartMenu = startMenu;
         var middle = new Vector2(0.5f);
         Picture(Full(startMenu, "StartBackground"), null, Color.FromBytes(16, 14, 44, 120));
-        // The logo's place follows its picture's shape.
+        // Placed from the middle, in the start screen's table units as the regular phone has them.
+        var u = LayoutTables.StartUnit;
         var logo = art.Get(SceneArt.UIAtlas1, "wordzorviklogo");
-        var logoSize = logo is null ? new Vector2(480f, 120f) : new Vector2(460f, 460f * logo.Height / logo.Width);
-        c.AppNameLogo = Picture(At(startMenu, "AppNameLogo", new Vector2(0.5f, 0.7f), Vector2.Zero, logoSize), null);
-        c.ScoreDescription = Words(At(startMenu, "ScoreDescription", new Vector2(0.5f, 0.6f), new Vector2(0f, 8f), new Vector2(300f, 30f)), 20f, Color.FromBytes(255, 214, 102));
-        c.ScoreText = Words(At(startMenu, "ScoreText", new Vector2(0.5f, 0.6f), new Vector2(0f, -24f), new Vector2(200f, 46f)), 30f, Color.White.WithAlpha(0.85f));
-        (c.PlayButton, c.StartButtonText) = Pressable(startMenu, "StartButtonImage", new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(300f, 96f), 40f);
+        var logoShape = logo is null ? 0.3f : logo.Height / logo.Width;
+        var logoWidth = MathF.Min(600f * u, 600f * u / logoShape);
+        c.AppNameLogo = Picture(At(startMenu, "AppNameLogo", middle, new Vector2(0f, 355f * u), new Vector2(logoWidth, logoWidth * logoShape)), null);
+        var score = At(startMenu, "ScoreParent", middle, new Vector2(0f, -20f * u), new Vector2(300f, 80f)).GameObject;
+        c.ScoreParent = score;
+        c.ScoreDescription = Words(At(score, "ScoreDescription", middle, new Vector2(0f, 16f), new Vector2(300f, 30f)), 20f, Color.FromBytes(255, 214, 102));
+        c.ScoreText = Words(At(score, "ScoreText", middle, new Vector2(0f, -18f), new Vector2(200f, 46f)), 30f, Color.White.WithAlpha(0.85f));
+        (c.PlayButton, c.StartButtonText) = Pressable(startMenu, "StartButtonImage", middle, new Vector2(0f, -200f * u), new Vector2(300f, 96f), 40f);
         c.StartButtonImage = c.PlayButton.GameObject.GetComponent<Image>();
-        (c.SuperButton, c.SuperButtonText) = Pressable(startMenu, "SuperButtonImage", new Vector2(0.5f, 0.42f), new Vector2(0f, -120f), new Vector2(300f, 96f), 34f);
+        (c.SuperButton, c.SuperButtonText) = Pressable(startMenu, "SuperButtonImage", middle, new Vector2(0f, -400f * u), new Vector2(300f, 96f), 34f);
         c.SuperButtonImage = c.SuperButton.GameObject.GetComponent<Image>();
         var super = c.SuperButton.GameObject;
         c.SuperButtonIcon = Picture(At(super, "SuperButtonIcon", middle, new Vector2(120f, 0f), new Vector2(36f, 36f)), null);
         c.SuperButtonThunder = Picture(At(super, "SuperButtonThunder", middle, new Vector2(-110f, 0f), new Vector2(24f, 32f)), art.Get(SceneArt.UIAtlas1, "thunder"));
         c.SuperButtonNewIcon = Picture(At(super, "SuperButtonNewIcon", middle, new Vector2(138f, 36f), new Vector2(64f, 40f)), null);
         c.SuperButtonNewText = Words(At(super, "SuperButtonNewText", middle, new Vector2(138f, 36f), new Vector2(64f, 40f)), 18f);
-        var overlay = At(startMenu, "UnlockedFrom20Overlay", new Vector2(0.5f, 0.42f), new Vector2(0f, -120f), new Vector2(300f, 96f));
+        // Placed by its bottom edge, which the tables give: there it covers the super button.
+        var overlay = UiFactory.CreateElement(startMenu, "UnlockedFrom20Overlay", new RectGeometry(middle, middle, new Vector2(0.5f, 0f), new Vector2(0f, -480f * u), new Vector2(300f, 96f)));
         // The overlay lets presses through to the button beneath, so every press is refused anew.
         c.UnlockedFrom20Overlay = Picture(overlay, null, Color.FromBytes(60, 60, 90, 235));
         c.UnlockedFrom20Text = Words(Full(overlay.GameObject, "UnlockedFrom20Text"), 24f, wrap: true);
         overlay.GameObject.SetActive(false);
+        // The word language's flag, beside the settings that change it.
+        c.MenuFlag = Picture(At(startMenu, "MenuFlag", new Vector2(0f, 1f), new Vector2(132f, -48f), new Vector2(54f, 36f)), null, Color.Clear);
 
         c.PrivacyPopupTransparentBackground = Full(startScreen, "PrivacyPopupTransparentBackground").GameObject;
         Picture(c.PrivacyPopupTransparentBackground.GetComponent<RectTransform>()!, null, Color.FromBytes(0, 0, 0, 150), takesPointer: true);

@@ -14,11 +14,16 @@ public static class HintsBuilder
 {
     public static readonly Color HintInk = Color.FromBytes(226, 118, 18);
 
-    /// <summary>Canvas places of the bottom row's buttons, from the bottom-left corner.</summary>
-    public static readonly Vector2 VideoButtonAt = new(170f, 70f);
-    public static readonly Vector2 Hint1At = new(280f, 70f);
-    public static readonly Vector2 Hint2At = new(375f, 70f);
-    public static readonly Vector2 Hint3At = new(470f, 70f);
+    /// <summary>The bottom row's spacing, the regular phone's distance of the video button from the middle.</summary>
+    public static readonly float RowPitch = 199f * LayoutTables.InterfaceUnit;
+
+    public const float RowY = 70f;
+
+    /// <summary>Canvas places of the bottom row's buttons, from the bottom middle.</summary>
+    public static readonly Vector2 VideoButtonAt = new(-RowPitch, RowY);
+    public static readonly Vector2 Hint1At = new(0f, RowY);
+    public static readonly Vector2 Hint2At = new(RowPitch, RowY);
+    public static readonly Vector2 Hint3At = new(2f * RowPitch, RowY);
 
     public static void Build(EngineScene scene, SceneArt art, GameObject main, ObjectPool pool, gamecontroller c)
     {
@@ -39,20 +44,25 @@ public static class HintsBuilder
         c.HintsExplosion5 = Explosion(scene, art, "HintsExplosion5");
 
         var gameUi = c.GameUI!;
-        var corner = Vector2.Zero;
-        c.VideoButton = UiKit.Pressable(gameUi, "VideoButton", corner, VideoButtonAt, new Vector2(84f, 84f), art.Get(SceneArt.UIAtlas1, "circle_underlay"), out _);
+        var row = c.LowerUIElementsRect?.GameObject ?? gameUi;
+        var corner = new Vector2(0.5f, 0f);
+        c.VideoButton = UiKit.Pressable(row, "VideoButton", corner, VideoButtonAt, new Vector2(84f, 84f), art.Get(SceneArt.UIAtlas1, "circle_underlay"), out _);
         c.VideoIcon = UiKit.Picture(UiKit.At(c.VideoButton.GameObject, "VideoIcon", new Vector2(0f, 2f), new Vector2(48f, 48f)), art.Get(SceneArt.UIAtlas1, "novideo_icon"));
 
-        (c.ButtonHint, c.Hint1ButtonImage, c.Hint1ButtonIcon, c.Hint1ButtonBadge, c.Hint1ButtonBadgeText, c.Hint1AmountText, _) = HintButton(gameUi, art, "Button_Hint", Hint1At, "bulb_icon", withLock: false);
-        (c.Hint2Button, c.Hint2ButtonImage, c.Hint2ButtonIcon, c.Hint2ButtonBadge, c.Hint2ButtonBadgeText, c.Hint2AmountText, c.Hint2ButtonLock) = HintButton(gameUi, art, "Hint2Button", Hint2At, "cellhinticon", withLock: true);
-        (c.Hint3Button, c.Hint3ButtonImage, c.Hint3ButtonIcon, c.Hint3ButtonBadge, c.Hint3ButtonBadgeText, c.Hint3AmountText, c.Hint3ButtonLock) = HintButton(gameUi, art, "Hint3Button", Hint3At, "wordhinticon", withLock: true);
+        (c.ButtonHint, c.Hint1ButtonImage, c.Hint1ButtonIcon, c.Hint1ButtonBadge, c.Hint1ButtonBadgeText, c.Hint1AmountText, _) = HintButton(row, art, "Button_Hint", Hint1At, "bulb_icon", withLock: false);
+        (c.Hint2Button, c.Hint2ButtonImage, c.Hint2ButtonIcon, c.Hint2ButtonBadge, c.Hint2ButtonBadgeText, c.Hint2AmountText, c.Hint2ButtonLock) = HintButton(row, art, "Hint2Button", Hint2At, "cellhinticon", withLock: true);
+        (c.Hint3Button, c.Hint3ButtonImage, c.Hint3ButtonIcon, c.Hint3ButtonBadge, c.Hint3ButtonBadgeText, c.Hint3AmountText, c.Hint3ButtonLock) = HintButton(row, art, "Hint3Button", Hint3At, "wordhinticon", withLock: true);
 
         // The popup: a card at the top naming the hint, over the dimmed board whose open slots glow.
         var blocker = UiKit.Full(c.UICanvas!, "HintsPopupBlocker");
         UiKit.Picture(blocker, null, Color.Clear, takesPointer: true);
         blocker.GameObject.SetActive(false);
         c.HintsPopupBlocker = blocker.GameObject;
-        var popup = UiKit.At(c.UICanvas!, "HintsPopup", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(460f, 116f));
+        // The popup has a canvas of its own: tablets draw it at a scale of its own. It lies over the game's
+        // interface, which a level raises to 2, and under the start screen and the menus.
+        var popupCanvas = UiFactory.CreateCanvas(scene, "HintPopupCanvas", GameScene.UiReference, GameScene.UiMatch(scene.ScreenSize), sortingOrder: 3).GameObject;
+        c.HintPopupCanvas = popupCanvas;
+        var popup = UiKit.At(popupCanvas, "HintsPopup", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(460f, 116f));
         UiKit.Panel(popup, GameScene.Cream, 30f, takesPointer: true);
         var band = UiKit.At(popup.GameObject, "HintsPopupBand", new Vector2(0f, 30f), new Vector2(300f, 44f));
         UiKit.Panel(band, CompletedBuilder.Violet, 23f);
@@ -79,7 +89,7 @@ public static class HintsBuilder
 
     private static (Button, Image, Image, Image, Label, Label, Image?) HintButton(GameObject parent, SceneArt art, string name, Vector2 at, string icon, bool withLock)
     {
-        var button = UiKit.Pressable(parent, name, Vector2.Zero, at, new Vector2(84f, 84f), art.Get(SceneArt.UIAtlas1, "ui_circle_hints"), out var background);
+        var button = UiKit.Pressable(parent, name, new Vector2(0.5f, 0f), at, new Vector2(84f, 84f), art.Get(SceneArt.UIAtlas1, "ui_circle_hints"), out var background);
         var o = button.GameObject;
         var image = UiKit.Picture(UiKit.At(o, name + "Icon", new Vector2(0f, 4f), new Vector2(44f, 44f)), art.Get(SceneArt.UIAtlas1, icon));
         var badge = UiKit.Picture(UiKit.At(o, name + "Badge", new Vector2(30f, 30f), new Vector2(34f, 34f)), art.Get(SceneArt.UIAtlas1, "badgered"));

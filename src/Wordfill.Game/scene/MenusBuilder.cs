@@ -24,6 +24,14 @@ public static class MenusBuilder
     private static readonly Color Shade = Color.FromBytes(8, 6, 28, 170);
     private static readonly Color RowColor = Color.FromBytes(90, 59, 38, 26);
 
+    // The missions rows hang under the card's header; the layout shares a shorter card out among them.
+    public const float MissionRowsTop = 84f;
+    public const float MissionRowPitch = 74f;
+    public const float MissionRowHeight = 62f;
+
+    /// <summary>Menus canvas units per table unit.</summary>
+    private static readonly float U = LayoutTables.MenusUnit;
+
     public static void Build(EngineScene scene, SceneArt art, GameObject main, gamecontroller c)
     {
         Sprite? Ui(string name) => art.Get(SceneArt.UIAtlas1, name);
@@ -39,8 +47,8 @@ public static class MenusBuilder
         // The settings.
         var (settings, settingsCard) = Menu(subMenus, "SettingsMenu2", new Vector2(460f, 780f));
         c.SettingsMenu2 = settings;
-        c.SettingsMenu2Title = Header(settingsCard, "SettingsMenu2Title", 350f);
-        c.SettingsMenu2CloseButton = Close(settingsCard, Shop, 350f);
+        c.SettingsMenu2Title = Header(settingsCard, "SettingsMenu2Title");
+        c.SettingsMenu2CloseButton = Close(settingsCard, Shop);
         var rows = new (string Name, string Icon)[]
         {
             ("SettingsMenuRow1", "on"), ("SettingsMenuRow2", "levelsicon"), ("SettingsMenuRow3", "levelsicon"),
@@ -82,8 +90,8 @@ public static class MenusBuilder
         // The coins screen: the wallet, what each hint costs, and a video for coins.
         var (shop, shopCard) = Menu(subMenus, "ShopMenu", new Vector2(440f, 560f));
         c.ShopMenu = shop;
-        c.ShopMenuTitle = Header(shopCard, "ShopMenuTitle", 250f);
-        c.ShopCloseButton = Close(shopCard, Shop, 250f);
+        c.ShopMenuTitle = Header(shopCard, "ShopMenuTitle");
+        c.ShopCloseButton = Close(shopCard, Shop);
         Picture(At(shopCard, "ShopCoinsIcon", new Vector2(-40f, 165f), new Vector2(50f, 50f)), Ui("money_ui"));
         c.ShopCoinsText = Words(At(shopCard, "ShopCoinsText", new Vector2(30f, 165f), new Vector2(100f, 50f)), 34f, GameScene.TileInk, HorizontalAlignment.Left);
         var labels = new List<Label>();
@@ -108,16 +116,17 @@ public static class MenusBuilder
         c.ExtraAdvertisementText = Words(At(shopCard, "ExtraAdvertisementText", new Vector2(0f, -235f), new Vector2(300f, 28f)), 16f, GameScene.TileInk.WithAlpha(0.6f));
 
         // The missions screen: nine rows, coloured and ticked once done.
-        var (missions, missionsCard) = Menu(subMenus, "MissionsMenu", new Vector2(460f, 820f));
+        // Its card has the margins the layout tables give the missions' panel.
+        var (missions, missionsCard) = Menu(subMenus, "MissionsMenu", new Vector2(38f, 38f) * U, new Vector2(-38f, -272f) * U);
         c.MissionsMenu = missions;
-        c.MissionsTitle = Header(missionsCard, "MissionsTitle", 370f);
-        c.MissionsCloseButton = Close(missionsCard, Shop, 370f);
+        c.MissionsTitle = Header(missionsCard, "MissionsTitle");
+        c.MissionsCloseButton = Close(missionsCard, Shop);
         var backs = new Image[9];
         var checks = new Image[9];
         var titles = new Label[9];
         for (var i = 0; i < 9; i++)
         {
-            var row = At(missionsCard, $"Mission{i + 1}BG", new Vector2(0f, 280f - (i * 74f)), new Vector2(400f, 62f));
+            var row = At(missionsCard, $"Mission{i + 1}BG", new Vector2(0.5f, 1f), new Vector2(0f, -MissionRowsTop - (i * MissionRowPitch) - (MissionRowPitch / 2f)), new Vector2(400f, MissionRowHeight));
             backs[i] = Picture(row, null, gamecontroller.missionGrayColor);
             titles[i] = Words(At(row.GameObject, $"Mission{i + 1}Title", new Vector2(-30f, 0f), new Vector2(300f, 44f)), 24f, Color.White);
             checks[i] = Picture(At(row.GameObject, $"Mission{i + 1}Check", new Vector2(160f, 0f), new Vector2(40f, 40f)), Ui("checked"));
@@ -126,11 +135,11 @@ public static class MenusBuilder
         (c.MissionBackgrounds, c.MissionChecks, c.MissionTitles) = (backs, checks, titles);
 
         // How to play.
-        var (tutorial, tutorialCard) = Menu(subMenus, "TutorialMenu", new Vector2(460f, 760f));
+        var (tutorial, tutorialCard) = Menu(subMenus, "TutorialMenu", new Vector2(45f, 45f) * U, new Vector2(-45f, -310f) * U);
         c.TutorialMenu = tutorial;
-        c.TutorialMenuTitle = Header(tutorialCard, "TutorialMenuTitle", 340f);
-        c.TutorialCloseButton = Close(tutorialCard, Shop, 340f);
-        var description = At(tutorialCard, "TutorialMenuDescription", new Vector2(0f, -40f), new Vector2(400f, 600f));
+        c.TutorialMenuTitle = Header(tutorialCard, "TutorialMenuTitle");
+        c.TutorialCloseButton = Close(tutorialCard, Shop);
+        var description = UiFactory.CreateElement(tutorialCard, "TutorialMenuDescription", RectGeometry.Stretch() with { OffsetMin = new Vector2(30f, 24f), OffsetMax = new Vector2(-30f, -96f) });
         c.TutorialMenuDescription = description.Add(new Label
         {
             FontSize = 22f,
@@ -145,15 +154,17 @@ public static class MenusBuilder
         });
 
         // The two pickers: a scrolling list of languages under each title.
-        var (gameLanguage, gameLanguageCard) = Menu(subMenus, "GameLanguageMenu", new Vector2(460f, 820f));
+        // The pickers' cards reach from near the bottom to above where the tables put their lists' tops.
+        var pickerTop = (-310f * U) + PickerListTop;
+        var (gameLanguage, gameLanguageCard) = Menu(subMenus, "GameLanguageMenu", 460f, 24f, pickerTop);
         c.GameLanguageMenu = gameLanguage;
-        c.GameLanguageTitle = Header(gameLanguageCard, "GameLanguageTitle", 370f);
-        c.GameLanguageCloseButton = Close(gameLanguageCard, Shop, 370f);
+        c.GameLanguageTitle = Header(gameLanguageCard, "GameLanguageTitle");
+        c.GameLanguageCloseButton = Close(gameLanguageCard, Shop);
         c.WordLanguageAdapter = LanguageList<WordLanguageAdapter>(gameLanguageCard, "ListViewGameLanguage", Ui);
-        var (systemLanguage, systemLanguageCard) = Menu(subMenus, "SystemLanguageMenu", new Vector2(460f, 820f));
+        var (systemLanguage, systemLanguageCard) = Menu(subMenus, "SystemLanguageMenu", 460f, 24f, pickerTop);
         c.SystemLanguageMenu = systemLanguage;
-        c.SystemLanguageTitle = Header(systemLanguageCard, "SystemLanguageTitle", 370f);
-        c.SystemLanguageCloseButton = Close(systemLanguageCard, Shop, 370f);
+        c.SystemLanguageTitle = Header(systemLanguageCard, "SystemLanguageTitle");
+        c.SystemLanguageCloseButton = Close(systemLanguageCard, Shop);
         c.SystemLanguageAdapter = LanguageList<SystemLanguageAdapter>(systemLanguageCard, "ListViewSystemLanguage", Ui);
         c.FlagHolder = scene.MainCamera?.GameObject.GetComponent<FlagHolder>() ?? scene.MainCamera?.GameObject.AddComponent<FlagHolder>();
 
@@ -171,7 +182,7 @@ public static class MenusBuilder
     /// <summary>A picker's list under its card's title: rows with a flag, the language's name and a check mark.</summary>
     private static T LanguageList<T>(GameObject card, string name, Func<string, Sprite?> ui) where T : Component, new()
     {
-        var geometry = RectGeometry.Stretch() with { OffsetMin = new Vector2(20f, 24f), OffsetMax = new Vector2(-20f, -100f) };
+        var geometry = RectGeometry.Stretch() with { OffsetMin = new Vector2(20f, 24f), OffsetMax = new Vector2(-20f, -PickerListTop) };
         var list = UiFactory.CreateElement(card, name, geometry);
         list.Add(new Image { Color = Color.Clear, RaycastTarget = true });
         var view = list.Add(new ScrollView());
@@ -204,15 +215,43 @@ public static class MenusBuilder
         return (element.GameObject, card.GameObject);
     }
 
-    internal static Label Header(GameObject card, string name, float top)
+    /// <summary>A menu whose card keeps margins to the screen's edges rather than a size.</summary>
+    internal static (GameObject Menu, GameObject Card) Menu(GameObject parent, string name, Vector2 offsetMin, Vector2 offsetMax)
     {
-        var header = At(card, name + "Header", new Vector2(0f, top), new Vector2(300f, 64f));
+        var (menu, card) = Menu(parent, name, Vector2.Zero);
+        var rect = card.GetComponent<RectTransform>()!;
+        (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        (rect.OffsetMin, rect.OffsetMax) = (offsetMin, offsetMax);
+        return (menu, card);
+    }
+
+    /// <summary>A column card: a fixed width, its bottom and top edges at margins from the screen's.</summary>
+    internal static (GameObject Menu, GameObject Card) Menu(GameObject parent, string name, float width, float bottom, float top)
+    {
+        var (menu, card) = Menu(parent, name, Vector2.Zero);
+        var rect = card.GetComponent<RectTransform>()!;
+        (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0.5f, 0f), new Vector2(0.5f, 1f));
+        (rect.OffsetMin, rect.OffsetMax) = (new Vector2(-width / 2f, bottom), new Vector2(width / 2f, top));
+        return (menu, card);
+    }
+
+    /// <summary>Room for the header above a picker's list.</summary>
+    private const float PickerListTop = 100f;
+
+    /// <summary>Where a header band's top edge lies below its card's top.</summary>
+    public const float HeaderTop = -8f;
+
+    /// <summary>A menu's title on its header band, hung from the card's top edge.</summary>
+    internal static Label Header(GameObject card, string name)
+    {
+        var top = new Vector2(0.5f, 1f);
+        var header = UiFactory.CreateElement(card, name + "Header", new RectGeometry(top, top, top, new Vector2(0f, HeaderTop), new Vector2(300f, 64f)));
         Panel(header, CompletedBuilder.Violet, 32f);
         return Words(At(header.GameObject, name, Vector2.Zero, new Vector2(280f, 56f)), 32f);
     }
 
-    internal static Button Close(GameObject card, Func<string, Sprite?> shop, float top) =>
-        Pressable(card, card.Name + "Close", Middle, new Vector2(196f, top + 10f), new Vector2(60f, 60f), shop("closenew"), out _);
+    internal static Button Close(GameObject card, Func<string, Sprite?> shop) =>
+        Pressable(card, card.Name + "Close", new Vector2(0.5f, 1f), new Vector2(196f, -30f), new Vector2(60f, 60f), shop("closenew"), out _);
 
     /// <summary>A settings row: the whole row clicks; its icon sits left, its text in the middle.</summary>
     private static (Button Button, Label Text, Image Icon) Row(GameObject card, string name, Vector2 position, Sprite? icon)

@@ -23,8 +23,8 @@ public partial class gamecontroller
     public static readonly Color missionGreenColor = new(0f, 0.85098f, 0.184314f, 1f);
     public static readonly Color missionBlueColor = new(0.4235f, 0.3882f, 0.81568f, 1f);
 
-    /// <summary>Panel units of the words layout to canvas units.</summary>
-    public const float WordsPanelUnit = 0.65f;
+    /// <summary>Panel units of the words layout to canvas units: the interface canvas's table unit.</summary>
+    public static readonly float WordsPanelUnit = LayoutTables.InterfaceUnit;
 
     /// <summary>The words panel sits this much higher than its table place, over the card's middle.</summary>
     public const float WordsPanelRaise = 60f;
@@ -652,8 +652,6 @@ public partial class gamecontroller
         PercentageParent?.GameObject.SetActive(true);
     }
 
-    /// <summary>The layout of this screen class, applied once per process.</summary>
-    public void SetupUIGameOverNormalPositions() => mScreenType = LevelHelper.Instance.GetScreenType();
 
     public void PressedShowWordsAndMeanings()
     {
@@ -737,8 +735,10 @@ public partial class gamecontroller
         GameOverMenuAnimationsEnded();
     }
 
-    /// <summary>Where the flying coins wait: over the gift.</summary>
-    public static readonly Vector2 CoinStart = new(0f, 60f);
+    /// <summary>Where the flying coins wait: over the gift, which the layout places.</summary>
+    public Vector2 CoinStart => coinStart;
+
+    private Vector2 coinStart = CompletedBuilder.Hero;
 
     /// <summary>The store rating prompt: the game's own dialog everywhere but iOS, where a due prompt is dropped.</summary>
     public void ShowRateForced()

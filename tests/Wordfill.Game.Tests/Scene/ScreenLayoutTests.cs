@@ -36,6 +36,16 @@ public class ScreenLayoutTests
         Assert.Equal(GameScene.UiReference * ui, Reference(g.MenuButtons));
         Assert.Equal(GameScene.UiReference * start, Reference(g.StartScreenParent));
         Assert.Equal(GameScene.UiReference * menus, Reference(g.SubMenus));
+        // Tablets draw the hints popup on a reference of its own; the phones keep the authored one.
+        var tablet = type is ScreenType.ShortTablet or ScreenType.LongTablet;
+        Assert.Equal(GameScene.UiReference * (tablet ? 1020f / 970f : 1f), Reference(g.HintPopupCanvas));
+        // The background takes its class's scale but never leaves part of the view uncovered.
+        s.Host.RunFrames(1);
+        var cover = g.Background!.GetComponent<CoverCamera>()!;
+        var sprite = g.Background.GetComponent<Wordfill.Engine.Drawing.SpriteRenderer>()!.Sprite!.WorldSize * cover.AppliedScale;
+        var view = s.Host.Scene.MainCamera!.VisibleSize;
+        Assert.True(sprite.X >= view.X - 0.01f && sprite.Y >= view.Y - 0.01f, $"background {sprite} under the view {view}");
+        Assert.Equal(LayoutTables.BackgroundScale[(int)type] ?? 1f, cover.Scale);
 
         // The start screen's buttons and the menus' cards lie inside the screen.
         var screen = new Wordfill.Engine.Drawing.Rect(0, 0, s.Host.Scene.ScreenSize.X, s.Host.Scene.ScreenSize.Y);
@@ -52,8 +62,14 @@ public class ScreenLayoutTests
         s.Tap(g.PlayButton!);
         s.WaitForBoard();
         var camera = s.Host.Scene.MainCamera!;
-        var icon = camera.WorldToScreenPoint(new Vector2(g.positionOfCoinsToFlyTo.X, g.positionOfCoinsToFlyTo.Y));
-        Assert.True(Vector2.Distance(icon, g.CoinsImage!.RectTransform!.ScreenRect.Center) < 1f);
+        // Coins land on the coin counter, at the icon plus the class's offset as far as the counter reaches.
+        var landing = camera.WorldToScreenPoint(new Vector2(g.positionOfCoinsToFlyTo.X, g.positionOfCoinsToFlyTo.Y));
+        var holder = g.CoinsHolderImage!.RectTransform!.ScreenRect;
+        Assert.True(landing.X >= holder.X - 0.5f && landing.X <= holder.XMax + 0.5f && landing.Y >= holder.Y - 0.5f && landing.Y <= holder.YMax + 0.5f, $"coins land at {landing}, off the counter {holder}");
+        var aimed = camera.ScreenToWorldPoint(g.CoinsImage!.RectTransform!.ScreenRect.Center) + LayoutTables.CoinOffsets[(int)type];
+        var aimedOnScreen = camera.WorldToScreenPoint(aimed);
+        Assert.Equal(Math.Clamp(aimedOnScreen.X, holder.X, holder.XMax), landing.X, 1);
+        Assert.Equal(Math.Clamp(aimedOnScreen.Y, holder.Y, holder.YMax), landing.Y, 1);
         var top = g.LevelsText!.RectTransform!.ScreenRect;
         foreach (var tile in g.puzzleTiles.Concat(g.boardTiles.SelectMany(r => r)))
         {
