@@ -59,8 +59,9 @@ public static class HintsBuilder
         blocker.GameObject.SetActive(false);
         c.HintsPopupBlocker = blocker.GameObject;
         // The popup has a canvas of its own: tablets draw it at a scale of its own. It lies over the game's
-        // interface, which a level raises to 2, and under the start screen and the menus.
-        var popupCanvas = UiFactory.CreateCanvas(scene, "HintPopupCanvas", GameScene.UiReference, GameScene.UiMatch(scene.ScreenSize), sortingOrder: 3).GameObject;
+        // interface and over the menu buttons (its close button sits where the home and settings buttons
+        // are, and must take the press), and under the menus themselves.
+        var popupCanvas = UiFactory.CreateCanvas(scene, "HintPopupCanvas", GameScene.UiReference, GameScene.UiMatch(scene.ScreenSize), sortingOrder: MenusBuilder.MenuButtonsOrder + 1).GameObject;
         c.HintPopupCanvas = popupCanvas;
         var popup = UiKit.At(popupCanvas, "HintsPopup", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(460f, 116f));
         UiKit.Panel(popup, GameScene.Cream, 30f, takesPointer: true);

@@ -19,7 +19,7 @@ public static class MenusBuilder
     // Menus and their buttons lie over every screen, the level-completed panel's raised canvas included;
     // the buttons step aside while the privacy popup waits.
     private const int MenusOrder = 30;
-    private const int MenuButtonsOrder = 25;
+    internal const int MenuButtonsOrder = 25;
 
     private static readonly Color Shade = Color.FromBytes(8, 6, 28, 170);
     private static readonly Color RowColor = Color.FromBytes(90, 59, 38, 26);

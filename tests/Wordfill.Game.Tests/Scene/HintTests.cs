@@ -224,4 +224,20 @@ public class HintTests
         s.Tap(s.Game.VideoButton!);
         Assert.Equal(["cantDo"], s.SoundsSince(at));
     }
+
+    [Fact]
+    public void The_hints_popup_closes_by_its_own_button_and_charges_nothing()
+    {
+        var s = AtLevel(6, 0, stock2: 1);
+        s.Tap(s.Game.Hint2Button!);
+        s.Host.RunSeconds(0.35f);
+        Assert.Equal(MenuState.HintsPopup, s.Game.menuState);
+
+        s.Tap(s.Game.HintPopupCloseButton!);
+        s.Host.RunSeconds(0.35f);
+
+        Assert.Equal(MenuState.None, s.Game.menuState);
+        Assert.False(s.Game.HintsPopup!.ActiveSelf);
+        Assert.Equal(1, ScoreManager.Instance.GetCurrentAmountHint2());
+    }
 }
