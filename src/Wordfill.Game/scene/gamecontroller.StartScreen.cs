@@ -306,22 +306,60 @@ public partial class gamecontroller
         }
     }
 
-    /// <summary>The word "level" and the number sit side by side, the pair centred under the top bar.</summary>
+    // The heading's authored font size; a heading too long for the top bar is drawn smaller than this.
+    private float? levelLineFontSize;
+
+    /// <summary>
+    /// The word "level" and the number sit side by side, the pair centred in the room the top bar leaves between
+    /// the home and missions buttons; a pair too wide for that room (a long word, a four-digit level) shrinks.
+    /// </summary>
     private void CentreLevelLine()
     {
-        if (LevelWordText is null || LevelsText is null)
+        if (LevelWordText?.RectTransform is not { } w || LevelsText?.RectTransform is not { } n)
         {
             return;
         }
         const float gap = 12f;
+        var size = levelLineFontSize ??= LevelWordText.MaxFontSize;
+        foreach (var label in new[] { LevelWordText, LevelsText })
+        {
+            label.MaxFontSize = size;
+            label.FontSize = size;
+        }
         var word = LevelWordText.PreferredWidth;
         var number = LevelsText.PreferredWidth;
-        var left = -(word + gap + number) / 2f;
-        if (LevelWordText.RectTransform is { } w && LevelsText.RectTransform is { } n)
+        var (from, to) = LevelLineRoom(w);
+        var total = word + gap + number;
+        if (total > to - from && total > 0f)
         {
-            w.AnchoredPosition = w.AnchoredPosition with { X = left + word - (w.SizeDelta.X / 2f) };
-            n.AnchoredPosition = n.AnchoredPosition with { X = left + word + gap + (n.SizeDelta.X / 2f) };
+            var k = MathF.Max(0.3f, (to - from) / total);
+            foreach (var label in new[] { LevelWordText, LevelsText })
+            {
+                label.MaxFontSize = size * k;
+                label.FontSize = size * k;
+            }
+            word = LevelWordText.PreferredWidth;
+            number = LevelsText.PreferredWidth;
+            total = word + gap + number;
         }
+        var left = ((from + to) / 2f) - (total / 2f);
+        w.AnchoredPosition = w.AnchoredPosition with { X = left + word - (w.SizeDelta.X / 2f) };
+        n.AnchoredPosition = n.AnchoredPosition with { X = left + word + gap + (n.SizeDelta.X / 2f) };
+    }
+
+    /// <summary>The room between the home and missions buttons, in the heading's own units about its anchor.</summary>
+    private (float From, float To) LevelLineRoom(RectTransform heading)
+    {
+        const float margin = 6f;
+        var scale = heading.Resolve().Map.Scale.X;
+        if (BackButton?.GameObject.GetComponent<RectTransform>() is not { } home
+            || MissionsButton?.GameObject.GetComponent<RectTransform>() is not { } missions
+            || GameUI?.GetComponent<RectTransform>() is not { } bar || scale <= 0f)
+        {
+            return (-200f, 200f);
+        }
+        var middle = bar.CanvasRect.Center.X;
+        return (((home.CanvasRect.XMax - middle) / scale) + margin, ((missions.CanvasRect.X - middle) / scale) - margin);
     }
 
     private IEnumerator StartTilesInAfterDelay()

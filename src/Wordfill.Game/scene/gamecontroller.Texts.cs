@@ -33,6 +33,7 @@ public partial class gamecontroller
         {
             var number = level.Number.ToString(CultureInfo.InvariantCulture);
             SetText(LevelsText, (selectedSuperMode ? "   " : "") + number);
+            CentreLevelLine();
             SetText(GameOverLevelText, TextCase.ToUpperFor(texts.Translate("levelxcompleted").Replace("_", number, StringComparison.Ordinal), texts.CodeServing("levelxcompleted")));
             var meanings = Configuration.LanguageHasMeaning(SettingsHelper.Instance.GameLanguageString)
                 && level.meaningWords is { } m && m.Length == level.puzzleWords.Length;
