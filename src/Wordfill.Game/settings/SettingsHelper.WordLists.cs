@@ -37,7 +37,7 @@ public partial class SettingsHelper
         null, // Turkish: WordsTurkish
         () => new WordsRomanian(), // Romanian
         null, // Croatian: WordsCroatian
-        null, // Bulgarian: WordsBulgarian
+        () => new WordsBulgarian(), // Bulgarian
         () => new WordsCatelan(), // Catelan
         () => new WordsUkranian(), // Ukranian
         null, // Indonesian: WordsIndonesian
