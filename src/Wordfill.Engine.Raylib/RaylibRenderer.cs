@@ -12,7 +12,8 @@ namespace Wordfill.Engine.Raylib;
 /// <summary>
 /// Draws the scene into the window: the virtual screen letterboxed into the window (bars in <see cref="BarColor"/>),
 /// every point taken through the same <see cref="Letterbox"/> the pointer comes back through. Sprites are quads
-/// through rlgl so a transform matrix (turns, mirrors) is honoured exactly; atlases become textures on first use.
+/// through rlgl so a transform matrix (turns, mirrors) is honoured exactly; atlases become textures on first use, and
+/// an atlas that can paint itself again lets go of its pixels once uploaded.
 /// Text uses the loaded fonts, and <see cref="IFontMetrics"/> answers from the very glyphs drawn.
 /// A frame's calls are kept and drawn at its end into a picture of the whole window that lasts between frames: only
 /// the parts where this frame's calls differ from the last frame's are drawn again, and the picture is copied to the
@@ -757,6 +758,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         }
         Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         textures[atlas.Id] = (texture, atlas.Version);
+        // The texture holds its own copy; an atlas that can paint itself again need not keep one too.
+        atlas.ReleasePixels();
         return texture;
     }
 
