@@ -40,6 +40,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     private EngineColor drawnClear;
     private RaylibColor drawnBars;
     private string? capturePath;
+    private bool painted;
 
     /// <param name="virtualSize">The virtual screen, in pixels.</param>
     /// <param name="fonts">Font 0 is <see cref="FontHandle.Default"/>; handle n is the n-th font.</param>
@@ -252,6 +253,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
             Raylib_cs.Raylib.UnloadImage(image);
         }
         Raylib_cs.Raylib.EndDrawing();
+        if (painted)
+        {
+            // Painting an atlas leaves megabytes of large buffers that only a full collection takes back, and the
+            // scene allocates too little for one to come soon: collect once the frame is shown.
+            painted = false;
+            GC.Collect();
+        }
     }
 
     public float Advance(FontHandle font, int codepoint, float size)
@@ -759,7 +767,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         textures[atlas.Id] = (texture, atlas.Version);
         // The texture holds its own copy; an atlas that can paint itself again need not keep one too.
-        atlas.ReleasePixels();
+        painted |= atlas.ReleasePixels();
         return texture;
     }
 

@@ -51,13 +51,18 @@ public sealed class Atlas
     /// <summary>Call after changing <see cref="Image"/> so backends upload it again.</summary>
     public void MarkChanged() => Version++;
 
-    /// <summary>Lets go of the pixels if a painter can make them again; an atlas given its pixels keeps them.</summary>
-    public void ReleasePixels()
+    /// <summary>
+    /// Lets go of the pixels if a painter can make them again; an atlas given its pixels keeps them. Says whether
+    /// pixels were let go of.
+    /// </summary>
+    public bool ReleasePixels()
     {
-        if (paint is not null)
+        if (paint is null || image is null)
         {
-            image = null;
+            return false;
         }
+        image = null;
+        return true;
     }
 
     private RgbaImage Paint()

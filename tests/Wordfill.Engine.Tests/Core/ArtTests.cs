@@ -114,14 +114,15 @@ public class ArtTests
         _ = atlas.Image;
         Assert.Equal(101, painted);
 
-        atlas.ReleasePixels();
+        Assert.True(atlas.ReleasePixels());
         Assert.False(atlas.HasPixels);
+        Assert.False(atlas.ReleasePixels());
         Assert.Equal(atlas.Width, atlas.Image.Width);
         Assert.Equal(202, painted);
 
         // An atlas given its pixels keeps them; a painter that breaks its word about the size is caught.
         var given = new Atlas("given", new RgbaImage(4, 4));
-        given.ReleasePixels();
+        Assert.False(given.ReleasePixels());
         Assert.True(given.HasPixels);
         var (wrong, _) = new AtlasBuilder("wrong").Add("x", 8, 8, () => new RgbaImage(8, 9)).Build();
         Assert.Throws<InvalidOperationException>(() => wrong.Image);

@@ -25,7 +25,7 @@ public sealed class GameArt
         {
             // One texture each, without padding, so a stretched background has no see-through rim.
             var index = i;
-            backgrounds.Add(new AtlasMaker(Art.Backgrounds.SpriteName(i), padding: 0).Add(Art.Backgrounds.SpriteName(i), () => Art.Backgrounds.Draw(index)).Build());
+            backgrounds.Add(new AtlasMaker(Art.Backgrounds.SpriteName(i), padding: 0).Add(Art.Backgrounds.SpriteName(i), (Art.Backgrounds.Width, Art.Backgrounds.Height), () => Art.Backgrounds.Draw(index)).Build());
         }
         BackgroundAtlases = backgrounds;
         Backgrounds = [.. backgrounds.Select(a => a.Sprites[0])];
@@ -73,7 +73,8 @@ public sealed class GameArt
         var b = new AtlasMaker(name);
         foreach (var n in names)
         {
-            b.Add(n, () => Flags.Draw(n)!);
+            // Every flag has one size, so the flags need not be run to learn it.
+            b.Add(n, Flags.Size(), () => Flags.Draw(n)!);
         }
         return b.Build();
     }

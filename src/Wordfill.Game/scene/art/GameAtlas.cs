@@ -52,10 +52,13 @@ internal sealed class AtlasMaker(string name, int padding = 2, float pixelsPerUn
     private readonly Wordfill.Engine.Art.AtlasBuilder builder = new(name, padding: padding);
 
     /// <summary>Adds a picture to be painted when the atlas is first used; only its size is taken now.</summary>
-    public AtlasMaker Add(string spriteName, Func<Canvas> paint, Vector4 border = default)
+    public AtlasMaker Add(string spriteName, Func<Canvas> paint, Vector4 border = default) =>
+        Add(spriteName, Canvas.Measure(paint), paint, border);
+
+    /// <summary>As <see cref="Add(string, Func{Canvas}, Vector4)"/>, for a picture whose size is known without running its painter.</summary>
+    public AtlasMaker Add(string spriteName, (int Width, int Height) size, Func<Canvas> paint, Vector4 border = default)
     {
-        var (width, height) = Canvas.Measure(paint);
-        builder.Add(spriteName, width, height, () =>
+        builder.Add(spriteName, size.Width, size.Height, () =>
         {
             var canvas = paint();
             var image = canvas.ToImage();
