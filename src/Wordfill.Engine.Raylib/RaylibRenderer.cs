@@ -71,6 +71,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
 
     private Letterbox frame;
 
+    /// <summary>Called at the end of every frame, after its drawing is handed over and before it is shown.</summary>
+    public Action? BeforePresent { get; set; }
+
     /// <summary>At the end of the next frame, before it is shown, the frame is saved as a PNG.</summary>
     public void CaptureNextFrame(string pngPath) => capturePath = pngPath;
 
@@ -252,6 +255,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
             Raylib_cs.Raylib.ExportImage(image, path);
             Raylib_cs.Raylib.UnloadImage(image);
         }
+        BeforePresent?.Invoke();
         Raylib_cs.Raylib.EndDrawing();
         if (painted)
         {

@@ -8,6 +8,8 @@ namespace Wordfill.Engine.Platform;
 /// sets and deletes are kept in memory until <see cref="Save"/>, which writes them all in one
 /// transaction, so a kill between saves loses only what was not saved and never half of a save.
 /// A file that is not a database, or is damaged, is moved aside and the game starts fresh.
+/// With <see cref="CommitsInBackground"/> a save is written on a worker while the caller goes on, and is durable once
+/// <see cref="WaitForCommit"/> returns; the connection is only ever used by one thread at a time.
 /// </summary>
 public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
@@ -16,10 +18,14 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private static readonly object Deleted = new();
 
     private readonly Dictionary<string, object> values;
-    private readonly Dictionary<string, object> pending = new(StringComparer.Ordinal);
+    private Dictionary<string, object> pending = new(StringComparer.Ordinal);
     private readonly ILog log;
     private readonly UnitCounter units;
     private SqliteConnection? connection;
+
+    // The save being written in the background, readable meanwhile, and the write that reports how it went.
+    private Dictionary<string, object>? writing;
+    private Task<SqliteException?>? write;
 
     private SqliteKeyValueStore(string path, SqliteConnection? connection, Dictionary<string, object> values, ILog log)
     {
@@ -107,6 +113,27 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     public IDisposable BeginUnit() => units.Begin();
 
+    /// <summary>
+    /// When set, a save takes its changes at once (reads see them) and writes them on a worker, so the caller need
+    /// not wait for the disk; <see cref="WaitForCommit"/> waits for it. Saves stay in order: one is written at a time.
+    /// </summary>
+    public bool CommitsInBackground { get; set; }
+
+    /// <summary>
+    /// Waits until a save being written in the background has reached the file or failed, and settles it here:
+    /// <see cref="State"/> follows and <see cref="Committed"/> is raised on this thread. Nothing to do without one.
+    /// </summary>
+    public void WaitForCommit()
+    {
+        if (write is not { } running)
+        {
+            return;
+        }
+        var failure = running.GetAwaiter().GetResult();
+        write = null;
+        Settle(failure);
+    }
+
     public StoreState State { get; private set; } = StoreState.Saving;
 
     public string? MovedAsideTo { get; private set; }
@@ -120,6 +147,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// </summary>
     public void Checkpoint()
     {
+        WaitForCommit();
         if (connection is null)
         {
             return;
@@ -137,6 +165,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>Caps the file's size in pages, as a full disk would; for tests of failing saves.</summary>
     internal void LimitPages(long pages)
     {
+        WaitForCommit();
         if (connection is not null)
         {
             Execute(connection, $"PRAGMA max_page_count = {pages.ToString(CultureInfo.InvariantCulture)}");
@@ -145,6 +174,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     private void Commit()
     {
+        WaitForCommit();
         if (connection is null && !TryReopen())
         {
             return;
@@ -154,9 +184,25 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             Recovered();
             return;
         }
+        writing = pending;
+        pending = new Dictionary<string, object>(StringComparer.Ordinal);
+        if (CommitsInBackground)
+        {
+            var (target, changes) = (connection!, writing);
+            write = Task.Run(() => Write(target, changes));
+        }
+        else
+        {
+            Settle(Write(connection!, writing));
+        }
+    }
+
+    // Every change of one save in one transaction; a failure is handed back, not thrown.
+    private static SqliteException? Write(SqliteConnection connection, Dictionary<string, object> changes)
+    {
         try
         {
-            using var transaction = connection!.BeginTransaction();
+            using var transaction = connection.BeginTransaction();
             using var upsert = connection.CreateCommand();
             upsert.Transaction = transaction;
             upsert.CommandText =
@@ -170,7 +216,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             delete.CommandText = "DELETE FROM kv WHERE key = $key";
             var deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
 
-            foreach (var (key, value) in pending)
+            foreach (var (key, value) in changes)
             {
                 if (ReferenceEquals(value, Deleted))
                 {
@@ -184,19 +230,35 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
                 upsert.ExecuteNonQuery();
             }
             transaction.Commit();
+            return null;
         }
         catch (SqliteException e)
         {
+            return e;
+        }
+    }
+
+    private void Settle(SqliteException? failure)
+    {
+        var changes = writing!;
+        writing = null;
+        if (failure is not null)
+        {
+            // The changes wait for the next save, under any made since.
+            foreach (var (key, value) in changes)
+            {
+                pending.TryAdd(key, value);
+            }
             // One line when saving starts to fail, not one per save while it keeps failing.
             if (State == StoreState.Saving)
             {
-                log.Write($"store: save failed, changes kept and tried again: {e.Message}");
+                log.Write($"store: save failed, changes kept and tried again: {failure.Message}");
             }
             State = StoreState.SaveFailing;
             return;
         }
 
-        foreach (var (key, value) in pending)
+        foreach (var (key, value) in changes)
         {
             if (ReferenceEquals(value, Deleted))
             {
@@ -207,7 +269,6 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
                 values[key] = value;
             }
         }
-        pending.Clear();
         Recovered();
         Committed?.Invoke();
     }
@@ -238,13 +299,14 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>Closes the file. Changes not saved are dropped, as a kill would drop them.</summary>
     public void Dispose()
     {
+        WaitForCommit();
         connection?.Dispose();
         connection = null;
     }
 
     private object? Current(string key)
     {
-        if (pending.TryGetValue(key, out var changed))
+        if (pending.TryGetValue(key, out var changed) || (writing is not null && writing.TryGetValue(key, out changed)))
         {
             return ReferenceEquals(changed, Deleted) ? null : changed;
         }
