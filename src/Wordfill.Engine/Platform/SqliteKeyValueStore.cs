@@ -23,9 +23,10 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private readonly UnitCounter units;
     private SqliteConnection? connection;
 
-    // The save being written in the background, readable meanwhile, and the write that reports how it went.
+    // The save being written in the background, readable meanwhile, and the work on the connection that reports
+    // how it went: that save, or a checkpoint (then nothing is being written).
     private Dictionary<string, object>? writing;
-    private Task<SqliteException?>? write;
+    private Task<SqliteException?>? work;
 
     private SqliteKeyValueStore(string path, SqliteConnection? connection, Dictionary<string, object> values, ILog log)
     {
@@ -121,17 +122,44 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>
     /// Waits until a save being written in the background has reached the file or failed, and settles it here:
-    /// <see cref="State"/> follows and <see cref="Committed"/> is raised on this thread. Nothing to do without one.
+    /// <see cref="State"/> follows and <see cref="Committed"/> is raised on this thread. Nothing to do without one;
+    /// a checkpoint going on is left to finish, as it makes nothing more durable.
     /// </summary>
     public void WaitForCommit()
     {
-        if (write is not { } running)
+        if (writing is not null)
+        {
+            Drain();
+        }
+    }
+
+    // Waits for whatever the worker is doing with the connection, so this thread may use it.
+    private void Drain()
+    {
+        if (work is not { } running)
         {
             return;
         }
-        var failure = running.GetAwaiter().GetResult();
-        write = null;
-        Settle(failure);
+        SqliteException? failure;
+        try
+        {
+            failure = running.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            work = null;
+            KeepForNextSave();
+            throw;
+        }
+        work = null;
+        if (writing is not null)
+        {
+            Settle(failure);
+        }
+        else if (failure is not null)
+        {
+            log.Write($"store: checkpoint failed: {failure.Message}");
+        }
     }
 
     public StoreState State { get; private set; } = StoreState.Saving;
@@ -143,29 +171,45 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>
     /// Folds the write-ahead log back into the file and empties it, so the file alone holds every save.
-    /// A failure is logged; the log is simply folded later.
+    /// A failure is logged; the log is simply folded later. With <see cref="CommitsInBackground"/> it is done on the
+    /// worker, and only the next use of the connection waits for it.
     /// </summary>
     public void Checkpoint()
     {
-        WaitForCommit();
+        Drain();
         if (connection is null)
         {
             return;
         }
+        if (CommitsInBackground)
+        {
+            var target = connection;
+            work = Task.Run(() => Fold(target));
+            return;
+        }
+        if (Fold(connection) is { } failure)
+        {
+            log.Write($"store: checkpoint failed: {failure.Message}");
+        }
+    }
+
+    private static SqliteException? Fold(SqliteConnection connection)
+    {
         try
         {
             Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+            return null;
         }
         catch (SqliteException e)
         {
-            log.Write($"store: checkpoint failed: {e.Message}");
+            return e;
         }
     }
 
     /// <summary>Caps the file's size in pages, as a full disk would; for tests of failing saves.</summary>
     internal void LimitPages(long pages)
     {
-        WaitForCommit();
+        Drain();
         if (connection is not null)
         {
             Execute(connection, $"PRAGMA max_page_count = {pages.ToString(CultureInfo.InvariantCulture)}");
@@ -174,7 +218,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     private void Commit()
     {
-        WaitForCommit();
+        Drain();
         if (connection is null && !TryReopen())
         {
             return;
@@ -189,12 +233,36 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         if (CommitsInBackground)
         {
             var (target, changes) = (connection!, writing);
-            write = Task.Run(() => Write(target, changes));
+            work = Task.Run(() => Write(target, changes));
         }
         else
         {
-            Settle(Write(connection!, writing));
+            SqliteException? failure;
+            try
+            {
+                failure = Write(connection!, writing);
+            }
+            catch
+            {
+                KeepForNextSave();
+                throw;
+            }
+            Settle(failure);
         }
+    }
+
+    // What was being written waits for the next save, under any changes made since.
+    private void KeepForNextSave()
+    {
+        if (writing is null)
+        {
+            return;
+        }
+        foreach (var (key, value) in writing)
+        {
+            pending.TryAdd(key, value);
+        }
+        writing = null;
     }
 
     // Every change of one save in one transaction; a failure is handed back, not thrown.
@@ -240,15 +308,9 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     private void Settle(SqliteException? failure)
     {
-        var changes = writing!;
-        writing = null;
         if (failure is not null)
         {
-            // The changes wait for the next save, under any made since.
-            foreach (var (key, value) in changes)
-            {
-                pending.TryAdd(key, value);
-            }
+            KeepForNextSave();
             // One line when saving starts to fail, not one per save while it keeps failing.
             if (State == StoreState.Saving)
             {
@@ -258,6 +320,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             return;
         }
 
+        var changes = writing!;
+        writing = null;
         foreach (var (key, value) in changes)
         {
             if (ReferenceEquals(value, Deleted))
@@ -299,7 +363,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>Closes the file. Changes not saved are dropped, as a kill would drop them.</summary>
     public void Dispose()
     {
-        WaitForCommit();
+        Drain();
         connection?.Dispose();
         connection = null;
     }

@@ -127,20 +127,33 @@ public sealed class StoreUnitTests : IDisposable
         Assert.False(reopened.HasKey("doomed"));
     }
 
-    [Fact]
-    public void A_checkpoint_leaves_every_save_in_the_file_itself()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // folded on the worker; the save after it, and closing, wait for it
+    public void A_checkpoint_leaves_every_save_in_the_file_itself(bool inBackground)
     {
         using var store = SqliteKeyValueStore.Open(StorePath, new RecordingLog());
+        store.CommitsInBackground = inBackground;
         store.SetInt("encompletedlevel", 9);
         store.Save();
         store.Checkpoint();
+        store.SetInt("coins", 3);
+        store.Save();
+        store.Checkpoint();
+        if (inBackground)
+        {
+            store.Dispose();
+        }
 
-        Assert.Equal(0, new FileInfo(StorePath + "-wal").Length);
+        // Closing the file removes its emptied log.
+        var log = new FileInfo(StorePath + "-wal");
+        Assert.True(!log.Exists || log.Length == 0);
         // The file alone, as if its log were lost.
         var copy = folder.File("copy.db");
         File.Copy(StorePath, copy);
         using var alone = SqliteKeyValueStore.Open(copy, new RecordingLog());
         Assert.Equal(9, alone.GetInt("encompletedlevel"));
+        Assert.Equal(3, alone.GetInt("coins"));
     }
 
     [Fact]
