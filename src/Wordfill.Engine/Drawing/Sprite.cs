@@ -13,6 +13,8 @@ public sealed class Atlas
     private static int nextId;
     private readonly Func<RgbaImage>? paint;
     private RgbaImage? image;
+    private Task<RgbaImage>? ahead;
+    private bool handedOver;
 
     public Atlas(string name, RgbaImage image)
     {
@@ -40,8 +42,21 @@ public sealed class Atlas
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>The pixels, painted now if they are not held.</summary>
-    public RgbaImage Image => image ??= Paint();
+    /// <summary>The pixels, painted now if they are not held (or taken from <see cref="PaintAhead"/>, waiting for it).</summary>
+    public RgbaImage Image => image ??= TakeAhead() ?? Paint();
+
+    /// <summary>
+    /// Starts painting on a worker, for an atlas about to be shown, so the frame that shows it need not paint it. Does
+    /// nothing for an atlas whose pixels are held, on their way, or already handed to a backend.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (paint is null || image is not null || ahead is not null || handedOver)
+        {
+            return;
+        }
+        ahead = Task.Run(Paint);
+    }
 
     /// <summary>Whether the pixels are held (painted and not released).</summary>
     public bool HasPixels => image is not null;
@@ -62,7 +77,18 @@ public sealed class Atlas
             return false;
         }
         image = null;
+        handedOver = true;
         return true;
+    }
+
+    private RgbaImage? TakeAhead()
+    {
+        if (ahead is not { } painting)
+        {
+            return null;
+        }
+        ahead = null;
+        return painting.GetAwaiter().GetResult();
     }
 
     private RgbaImage Paint()

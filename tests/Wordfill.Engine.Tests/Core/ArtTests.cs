@@ -119,6 +119,18 @@ public class ArtTests
         Assert.False(atlas.ReleasePixels());
         Assert.Equal(atlas.Width, atlas.Image.Width);
         Assert.Equal(202, painted);
+        // Pixels once handed over are not painted ahead again: the backend keeps its own.
+        atlas.ReleasePixels();
+        atlas.PaintAhead();
+        Assert.False(atlas.HasPixels);
+        Assert.Equal(202, painted);
+
+        // Painted ahead on a worker, then taken whole by the first use.
+        var (early, _) = new AtlasBuilder("early").Add("wide", 40, 10, () => Red(40, 10)).Build();
+        early.PaintAhead();
+        early.PaintAhead();
+        Assert.Equal((255, 0, 0), (early.Image.GetPixel(2, 2).R, early.Image.GetPixel(2, 2).G, early.Image.GetPixel(2, 2).B));
+        Assert.Equal(203, painted);
 
         // An atlas given its pixels keeps them; a painter that breaks its word about the size is caught.
         var given = new Atlas("given", new RgbaImage(4, 4));

@@ -111,12 +111,13 @@ internal sealed class Canvas
         // outside the shape (skip it) or inside (no per-pixel distances needed).
         const int block = 8;
         var reach = (block * 0.7072f) + (soft * 0.5f) + 0.5f;
-        for (var by = 0; by < Height; by += block)
+        void Row(int row)
         {
+            var by = row * block;
+            var y1 = Math.Min(Height, by + block);
             for (var bx = 0; bx < Width; bx += block)
             {
                 var x1 = Math.Min(Width, bx + block);
-                var y1 = Math.Min(Height, by + block);
                 var d0 = shape(new Vector2((bx + x1) * 0.5f, (by + y1) * 0.5f));
                 if (d0 > reach * 1.05f)
                 {
@@ -147,7 +148,24 @@ internal sealed class Canvas
                 }
             }
         }
+        ForEachRow((Height + block - 1) / block, Row);
     }
+
+    // Rows touch only their own pixels and shapes and paints are pure, so a large picture is painted on every core.
+    private void ForEachRow(int rows, Action<int> row)
+    {
+        if (Width * Height < ParallelArea)
+        {
+            for (var r = 0; r < rows; r++)
+            {
+                row(r);
+            }
+            return;
+        }
+        Parallel.For(0, rows, row);
+    }
+
+    private const int ParallelArea = 96 * 96;
 
     /// <summary>Keeps only what lies inside the shape (anti-aliased), e.g. rounding a flag's corners.</summary>
     public void Mask(Sdf shape)
@@ -156,7 +174,7 @@ internal sealed class Canvas
         {
             return;
         }
-        for (var y = 0; y < Height; y++)
+        ForEachRow(Height, y =>
         {
             for (var x = 0; x < Width; x++)
             {
@@ -167,7 +185,7 @@ internal sealed class Canvas
                 px[i + 2] *= cover;
                 px[i + 3] *= cover;
             }
-        }
+        });
     }
 
     public RgbaImage ToImage()
