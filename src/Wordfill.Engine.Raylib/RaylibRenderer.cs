@@ -260,9 +260,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         if (painted)
         {
             // Painting an atlas leaves megabytes of large buffers that only a full collection takes back, and the
-            // scene allocates too little for one to come soon: collect once the frame is shown.
+            // scene allocates too little for one to come soon: collect once the frame is shown, and hand the freed
+            // memory back to the system rather than keep it for allocations that will not come.
             painted = false;
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 
