@@ -186,6 +186,9 @@ public static class Program
         EngineServices.Store = store;
         var scene = new EngineScene(new Vector2(Width, Height));
         using var host = RaylibHost.Create(scene, window, [font], log, withAudio: false);
+        // As the desktop game does: saves are written while the frame is drawn.
+        store.CommitsInBackground = true;
+        host.Renderer.BeforePresent = store.WaitForCommit;
         var game = GameScene.Build(scene, SceneArt.Create());
         var input = new ManualInputSource();
         var driver = new Driver(scene, host, game, input);

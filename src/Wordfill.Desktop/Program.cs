@@ -108,6 +108,13 @@ public static class Program
         using var host = RaylibHost.Create(scene, window, [font], log);
         // The window stands for the device's screen: a resized window is a screen of a new shape.
         host.FollowsWindowSize = true;
+        // A save is written while the frame is drawn, and the frame is shown only once it is on disk: a kill after
+        // the player has seen a move keeps it.
+        if (EngineServices.Store is SqliteKeyValueStore store)
+        {
+            store.CommitsInBackground = true;
+            host.Renderer.BeforePresent = store.WaitForCommit;
+        }
         GameScene.Build(scene, SceneArt.Create(), ServiceSettings.FromEnvironment(log));
         if (refusedLanguage is not null)
         {

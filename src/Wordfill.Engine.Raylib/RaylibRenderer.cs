@@ -12,7 +12,8 @@ namespace Wordfill.Engine.Raylib;
 /// <summary>
 /// Draws the scene into the window: the virtual screen letterboxed into the window (bars in <see cref="BarColor"/>),
 /// every point taken through the same <see cref="Letterbox"/> the pointer comes back through. Sprites are quads
-/// through rlgl so a transform matrix (turns, mirrors) is honoured exactly; atlases become textures on first use.
+/// through rlgl so a transform matrix (turns, mirrors) is honoured exactly; atlases become textures on first use, and
+/// an atlas that can paint itself again lets go of its pixels once uploaded.
 /// Text uses the loaded fonts, and <see cref="IFontMetrics"/> answers from the very glyphs drawn.
 /// A frame's calls are kept and drawn at its end into a picture of the whole window that lasts between frames: only
 /// the parts where this frame's calls differ from the last frame's are drawn again, and the picture is copied to the
@@ -23,7 +24,6 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     private readonly Dictionary<int, (Texture2D Texture, int Version)> textures = [];
     private readonly List<LoadedFont> fonts = [];
     private readonly List<HashSet<int>> glyphs = [];
-    private readonly List<Dictionary<int, int>> glyphIndex = [];
     private readonly Stack<Rect> clips = new();
     private readonly List<PixelRect> dirty = [];
     private readonly List<PixelRect> pieces = [];
@@ -40,6 +40,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     private EngineColor drawnClear;
     private RaylibColor drawnBars;
     private string? capturePath;
+    private bool painted;
 
     /// <param name="virtualSize">The virtual screen, in pixels.</param>
     /// <param name="fonts">Font 0 is <see cref="FontHandle.Default"/>; handle n is the n-th font.</param>
@@ -52,7 +53,6 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
             var present = new HashSet<int>(f.Requested);
             present.ExceptWith(f.Missing);
             glyphs.Add(present);
-            glyphIndex.Add([]);
         }
         if (this.fonts.Count == 0)
         {
@@ -70,6 +70,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     public Letterbox Letterbox => new(VirtualSize, new Vector2(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight()));
 
     private Letterbox frame;
+
+    /// <summary>Called at the end of every frame, after its drawing is handed over and before it is shown.</summary>
+    public Action? BeforePresent { get; set; }
 
     /// <summary>At the end of the next frame, before it is shown, the frame is saved as a PNG.</summary>
     public void CaptureNextFrame(string pngPath) => capturePath = pngPath;
@@ -252,19 +255,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
             Raylib_cs.Raylib.ExportImage(image, path);
             Raylib_cs.Raylib.UnloadImage(image);
         }
+        BeforePresent?.Invoke();
         Raylib_cs.Raylib.EndDrawing();
+        if (painted)
+        {
+            // Painting an atlas leaves megabytes of large buffers that only a full collection takes back, and the
+            // scene allocates too little for one to come soon: collect once the frame is shown, and hand the freed
+            // memory back to the system rather than keep it for allocations that will not come.
+            painted = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     public float Advance(FontHandle font, int codepoint, float size)
     {
-        var f = FontOf(font).Font;
-        // raylib finds a glyph by walking all of them; with some 1,600 baked that is worth remembering.
-        var known = glyphIndex[font.Id >= 0 && font.Id < fonts.Count ? font.Id : 0];
-        if (!known.TryGetValue(codepoint, out var index))
-        {
-            index = Raylib_cs.Raylib.GetGlyphIndex(f, codepoint);
-            known[codepoint] = index;
-        }
+        var (f, index) = FontOf(font).Glyph(codepoint);
         var advance = f.Glyphs[index].AdvanceX;
         var width = advance == 0 ? f.Recs[index].Width : advance;
         return width * size / f.BaseSize;
@@ -622,19 +627,55 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
 
     private void DrawRun(FontHandle font, string text, float size, Vector2 topLeft, EngineColor color, float rotation, bool bold)
     {
-        var f = FontOf(font).Font;
+        var f = FontOf(font);
         var at = frame.VirtualToWindow(topLeft);
         // The window's y runs down, so a counter-clockwise turn on the virtual screen is a negative angle here.
         var pixels = size * frame.Scale;
-        Raylib_cs.Raylib.DrawTextPro(f, text, at, Vector2.Zero, -rotation, pixels, 0f, ToRaylib(color));
+        DrawGlyphs(f, text, at, -rotation, pixels, ToRaylib(color));
         if (bold)
         {
             // No bold faces are loaded: the run is drawn again a hair further along its line.
             var turn = -rotation * MathF.PI / 180f;
             var nudge = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * MathF.Max(1f, pixels * 0.04f);
-            Raylib_cs.Raylib.DrawTextPro(f, text, at + nudge, Vector2.Zero, -rotation, pixels, 0f, ToRaylib(color));
+            DrawGlyphs(f, text, at + nudge, -rotation, pixels, ToRaylib(color));
         }
     }
+
+    // As raylib draws a run, glyph by glyph along the turned line, but each glyph from the atlas that holds it.
+    private static void DrawGlyphs(LoadedFont font, string text, Vector2 at, float degrees, float pixels, RaylibColor tint)
+    {
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(at.X, at.Y, 0f);
+        Rlgl.Rotatef(degrees, 0f, 0f, 1f);
+        float x = 0f, y = 0f;
+        for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
+        {
+            var codepoint = char.ConvertToUtf32(text, i);
+            if (codepoint == '\n')
+            {
+                y += pixels + LineSpacing;
+                x = 0f;
+                continue;
+            }
+            var (page, index) = font.Glyph(codepoint);
+            var glyph = page.Glyphs[index];
+            var rec = page.Recs[index];
+            var scale = pixels / page.BaseSize;
+            if (codepoint is not (' ' or '\t'))
+            {
+                float pad = page.GlyphPadding;
+                var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + (2f * pad), rec.Height + (2f * pad));
+                var dest = new Rectangle(x + (glyph.OffsetX * scale) - (pad * scale), y + (glyph.OffsetY * scale) - (pad * scale),
+                    (rec.Width + (2f * pad)) * scale, (rec.Height + (2f * pad)) * scale);
+                Raylib_cs.Raylib.DrawTexturePro(page.Texture, source, dest, Vector2.Zero, 0f, tint);
+            }
+            x += glyph.AdvanceX == 0 ? rec.Width * scale : glyph.AdvanceX * scale;
+        }
+        Rlgl.PopMatrix();
+    }
+
+    // raylib's own gap between lines of one run.
+    private const float LineSpacing = 2f;
 
     private enum Op : byte
     {
@@ -730,6 +771,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         }
         Raylib_cs.Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         textures[atlas.Id] = (texture, atlas.Version);
+        // The texture holds its own copy; an atlas that can paint itself again need not keep one too.
+        painted |= atlas.ReleasePixels();
         return texture;
     }
 

@@ -25,6 +25,10 @@ public sealed class GameWindowTests(WindowFixture fixture)
         pointer.Click(Centre(game.PrivacyPopupButton!));
         Assert.True(RunUntil(host, () => game.isWaitingForPlayButton, 6f));
         host.RunFramesAndCapture(2, Path.Combine(WindowFixture.OutputFolder, "game-start.png"));
+        // No atlas holds pixels: what the start screen shows went to the window and was let go of, the rest waits
+        // unpainted; nor are the glyphs of other alphabets baked.
+        Assert.All(window.Art.Pictures.Atlases, a => Assert.False(a.Atlas.HasPixels, $"{a.Name} still holds its pixels"));
+        Assert.Equal(1, window.Font.PageCount);
         pointer.Click(Centre(game.PlayButton!));
         Assert.True(RunUntil(host, () => game.currentLevel is not null && !game.isWaiting, 3f));
         RunSeconds(host, 2f);
@@ -97,11 +101,14 @@ public sealed class GameWindowTests(WindowFixture fixture)
         var font = RaylibFontLoader.Load(fixture.FontFile, 64, new RecordingLog());
         var scene = new Scene(new Vector2(540, 960));
         var host = RaylibHost.Create(scene, fixture.Window, [font], new RecordingLog(), withAudio: false);
-        return new GameWindow(font, scene, host, GameScene.Build(scene, SceneArt.Create()));
+        var art = SceneArt.Create();
+        return new GameWindow(font, art, scene, host, GameScene.Build(scene, art));
     }
 
-    internal sealed class GameWindow(LoadedFont font, Scene scene, RaylibHost host, gamecontroller game) : IDisposable
+    internal sealed class GameWindow(LoadedFont font, SceneArt art, Scene scene, RaylibHost host, gamecontroller game) : IDisposable
     {
+        public LoadedFont Font { get; } = font;
+        public SceneArt Art { get; } = art;
         public Scene Scene { get; } = scene;
         public RaylibHost Host { get; } = host;
         public gamecontroller Game { get; } = game;
@@ -109,7 +116,7 @@ public sealed class GameWindowTests(WindowFixture fixture)
         public void Dispose()
         {
             Host.Dispose();
-            font.Dispose();
+            Font.Dispose();
         }
     }
 

@@ -62,13 +62,26 @@ public sealed class SceneWindowTests(WindowFixture fixture)
         var renderer = host.Renderer;
         Assert.Same(renderer, scene.Fonts);
         Assert.Equal(["audio: no sound device; the game runs silent"], log.Lines);
-        // Layout measures with the same advances the glyphs are drawn with.
-        foreach (var word in new[] { "Слово", "Λέξη", "Łódź" })
+        // Layout measures with the same advances raylib gives the glyphs, whichever atlas a glyph is baked into: plain
+        // Latin at once, Cyrillic, Greek and Latin Extended-A only when a text first needs them.
+        string[] words = ["Слово", "Λέξη", "Łódź"];
+        Assert.Equal(1, font.PageCount);
+        var letters = words.SelectMany(RaylibFontLoader.CodepointsOf).Distinct().ToArray();
+        var whole = LoadFontEx(fixture.FontFile!, 48, letters, letters.Length);
+        try
         {
-            var measured = RaylibFontLoader.CodepointsOf(word).Sum(c => renderer.Advance(FontHandle.Default, c, 40f));
-            Assert.Equal(MeasureTextEx(font.Font, word, 40f, 0f).X, measured, 1);
-            Assert.All(RaylibFontLoader.CodepointsOf(word), c => Assert.True(renderer.HasGlyph(FontHandle.Default, c)));
+            foreach (var word in words)
+            {
+                var measured = RaylibFontLoader.CodepointsOf(word).Sum(c => renderer.Advance(FontHandle.Default, c, 40f));
+                Assert.Equal(MeasureTextEx(whole, word, 40f, 0f).X, measured, 1);
+                Assert.All(RaylibFontLoader.CodepointsOf(word), c => Assert.True(renderer.HasGlyph(FontHandle.Default, c)));
+            }
         }
+        finally
+        {
+            UnloadFont(whole);
+        }
+        Assert.Equal(4, font.PageCount);
 
         var path = Path.Combine(WindowFixture.OutputFolder, "scene.png");
         host.RunFramesAndCapture(4, path);

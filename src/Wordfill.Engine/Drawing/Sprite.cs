@@ -3,25 +3,103 @@ using Wordfill.Engine.Art;
 
 namespace Wordfill.Engine.Drawing;
 
-/// <summary>One texture's worth of pixels. The backend uploads it on first use and again whenever <see cref="Version"/> moves.</summary>
+/// <summary>
+/// One texture's worth of pixels. The backend uploads it on first use and again whenever <see cref="Version"/> moves.
+/// An atlas made with a painter paints its pixels only when they are first asked for, and may let go of them once a
+/// backend holds its own copy: a picture never shown costs nothing, and one shown is not kept twice.
+/// </summary>
 public sealed class Atlas
 {
     private static int nextId;
+    private readonly Func<RgbaImage>? paint;
+    private RgbaImage? image;
+    private Task<RgbaImage>? ahead;
+    private bool handedOver;
 
     public Atlas(string name, RgbaImage image)
     {
         Name = name;
-        Image = image;
+        this.image = image;
+        Width = image.Width;
+        Height = image.Height;
+        Id = Interlocked.Increment(ref nextId);
+    }
+
+    /// <param name="paint">Paints the whole atlas, exactly <paramref name="width"/> by <paramref name="height"/>; called again after <see cref="ReleasePixels"/>.</param>
+    public Atlas(string name, int width, int height, Func<RgbaImage> paint)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Name = name;
+        this.paint = paint;
+        Width = width;
+        Height = height;
         Id = Interlocked.Increment(ref nextId);
     }
 
     public int Id { get; }
     public string Name { get; }
-    public RgbaImage Image { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The pixels, painted now if they are not held (or taken from <see cref="PaintAhead"/>, waiting for it).</summary>
+    public RgbaImage Image => image ??= TakeAhead() ?? Paint();
+
+    /// <summary>
+    /// Starts painting on a worker, for an atlas about to be shown, so the frame that shows it need not paint it. Does
+    /// nothing for an atlas whose pixels are held, on their way, or already handed to a backend.
+    /// </summary>
+    public void PaintAhead()
+    {
+        if (paint is null || image is not null || ahead is not null || handedOver)
+        {
+            return;
+        }
+        ahead = Task.Run(Paint);
+    }
+
+    /// <summary>Whether the pixels are held (painted and not released).</summary>
+    public bool HasPixels => image is not null;
+
     public int Version { get; private set; }
 
     /// <summary>Call after changing <see cref="Image"/> so backends upload it again.</summary>
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Lets go of the pixels if a painter can make them again; an atlas given its pixels keeps them. Says whether
+    /// pixels were let go of.
+    /// </summary>
+    public bool ReleasePixels()
+    {
+        if (paint is null || image is null)
+        {
+            return false;
+        }
+        image = null;
+        handedOver = true;
+        return true;
+    }
+
+    private RgbaImage? TakeAhead()
+    {
+        if (ahead is not { } painting)
+        {
+            return null;
+        }
+        ahead = null;
+        return painting.GetAwaiter().GetResult();
+    }
+
+    private RgbaImage Paint()
+    {
+        var painted = paint!();
+        if (painted.Width != Width || painted.Height != Height)
+        {
+            throw new InvalidOperationException($"Atlas '{Name}' was painted {painted.Width} x {painted.Height}, not {Width} x {Height}.");
+        }
+        return painted;
+    }
 }
 
 /// <summary>

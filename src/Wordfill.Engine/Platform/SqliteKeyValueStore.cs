@@ -8,6 +8,8 @@ namespace Wordfill.Engine.Platform;
 /// sets and deletes are kept in memory until <see cref="Save"/>, which writes them all in one
 /// transaction, so a kill between saves loses only what was not saved and never half of a save.
 /// A file that is not a database, or is damaged, is moved aside and the game starts fresh.
+/// With <see cref="CommitsInBackground"/> a save is written on a worker while the caller goes on, and is durable once
+/// <see cref="WaitForCommit"/> returns; the connection is only ever used by one thread at a time.
 /// </summary>
 public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
@@ -16,10 +18,15 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private static readonly object Deleted = new();
 
     private readonly Dictionary<string, object> values;
-    private readonly Dictionary<string, object> pending = new(StringComparer.Ordinal);
+    private Dictionary<string, object> pending = new(StringComparer.Ordinal);
     private readonly ILog log;
     private readonly UnitCounter units;
     private SqliteConnection? connection;
+
+    // The save being written in the background, readable meanwhile, and the work on the connection that reports
+    // how it went: that save, or a checkpoint (then nothing is being written).
+    private Dictionary<string, object>? writing;
+    private Task<SqliteException?>? work;
 
     private SqliteKeyValueStore(string path, SqliteConnection? connection, Dictionary<string, object> values, ILog log)
     {
@@ -107,6 +114,54 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     public IDisposable BeginUnit() => units.Begin();
 
+    /// <summary>
+    /// When set, a save takes its changes at once (reads see them) and writes them on a worker, so the caller need
+    /// not wait for the disk; <see cref="WaitForCommit"/> waits for it. Saves stay in order: one is written at a time.
+    /// </summary>
+    public bool CommitsInBackground { get; set; }
+
+    /// <summary>
+    /// Waits until a save being written in the background has reached the file or failed, and settles it here:
+    /// <see cref="State"/> follows and <see cref="Committed"/> is raised on this thread. Nothing to do without one;
+    /// a checkpoint going on is left to finish, as it makes nothing more durable.
+    /// </summary>
+    public void WaitForCommit()
+    {
+        if (writing is not null)
+        {
+            Drain();
+        }
+    }
+
+    // Waits for whatever the worker is doing with the connection, so this thread may use it.
+    private void Drain()
+    {
+        if (work is not { } running)
+        {
+            return;
+        }
+        SqliteException? failure;
+        try
+        {
+            failure = running.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            work = null;
+            KeepForNextSave();
+            throw;
+        }
+        work = null;
+        if (writing is not null)
+        {
+            Settle(failure);
+        }
+        else if (failure is not null)
+        {
+            log.Write($"store: checkpoint failed: {failure.Message}");
+        }
+    }
+
     public StoreState State { get; private set; } = StoreState.Saving;
 
     public string? MovedAsideTo { get; private set; }
@@ -116,27 +171,45 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     /// <summary>
     /// Folds the write-ahead log back into the file and empties it, so the file alone holds every save.
-    /// A failure is logged; the log is simply folded later.
+    /// A failure is logged; the log is simply folded later. With <see cref="CommitsInBackground"/> it is done on the
+    /// worker, and only the next use of the connection waits for it.
     /// </summary>
     public void Checkpoint()
     {
+        Drain();
         if (connection is null)
         {
             return;
         }
+        if (CommitsInBackground)
+        {
+            var target = connection;
+            work = Task.Run(() => Fold(target));
+            return;
+        }
+        if (Fold(connection) is { } failure)
+        {
+            log.Write($"store: checkpoint failed: {failure.Message}");
+        }
+    }
+
+    private static SqliteException? Fold(SqliteConnection connection)
+    {
         try
         {
             Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+            return null;
         }
         catch (SqliteException e)
         {
-            log.Write($"store: checkpoint failed: {e.Message}");
+            return e;
         }
     }
 
     /// <summary>Caps the file's size in pages, as a full disk would; for tests of failing saves.</summary>
     internal void LimitPages(long pages)
     {
+        Drain();
         if (connection is not null)
         {
             Execute(connection, $"PRAGMA max_page_count = {pages.ToString(CultureInfo.InvariantCulture)}");
@@ -145,6 +218,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     private void Commit()
     {
+        Drain();
         if (connection is null && !TryReopen())
         {
             return;
@@ -154,9 +228,49 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             Recovered();
             return;
         }
+        writing = pending;
+        pending = new Dictionary<string, object>(StringComparer.Ordinal);
+        if (CommitsInBackground)
+        {
+            var (target, changes) = (connection!, writing);
+            work = Task.Run(() => Write(target, changes));
+        }
+        else
+        {
+            SqliteException? failure;
+            try
+            {
+                failure = Write(connection!, writing);
+            }
+            catch
+            {
+                KeepForNextSave();
+                throw;
+            }
+            Settle(failure);
+        }
+    }
+
+    // What was being written waits for the next save, under any changes made since.
+    private void KeepForNextSave()
+    {
+        if (writing is null)
+        {
+            return;
+        }
+        foreach (var (key, value) in writing)
+        {
+            pending.TryAdd(key, value);
+        }
+        writing = null;
+    }
+
+    // Every change of one save in one transaction; a failure is handed back, not thrown.
+    private static SqliteException? Write(SqliteConnection connection, Dictionary<string, object> changes)
+    {
         try
         {
-            using var transaction = connection!.BeginTransaction();
+            using var transaction = connection.BeginTransaction();
             using var upsert = connection.CreateCommand();
             upsert.Transaction = transaction;
             upsert.CommandText =
@@ -170,7 +284,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             delete.CommandText = "DELETE FROM kv WHERE key = $key";
             var deleteKey = delete.Parameters.Add("$key", SqliteType.Text);
 
-            foreach (var (key, value) in pending)
+            foreach (var (key, value) in changes)
             {
                 if (ReferenceEquals(value, Deleted))
                 {
@@ -184,19 +298,31 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
                 upsert.ExecuteNonQuery();
             }
             transaction.Commit();
+            return null;
         }
         catch (SqliteException e)
         {
+            return e;
+        }
+    }
+
+    private void Settle(SqliteException? failure)
+    {
+        if (failure is not null)
+        {
+            KeepForNextSave();
             // One line when saving starts to fail, not one per save while it keeps failing.
             if (State == StoreState.Saving)
             {
-                log.Write($"store: save failed, changes kept and tried again: {e.Message}");
+                log.Write($"store: save failed, changes kept and tried again: {failure.Message}");
             }
             State = StoreState.SaveFailing;
             return;
         }
 
-        foreach (var (key, value) in pending)
+        var changes = writing!;
+        writing = null;
+        foreach (var (key, value) in changes)
         {
             if (ReferenceEquals(value, Deleted))
             {
@@ -207,7 +333,6 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
                 values[key] = value;
             }
         }
-        pending.Clear();
         Recovered();
         Committed?.Invoke();
     }
@@ -238,13 +363,14 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>Closes the file. Changes not saved are dropped, as a kill would drop them.</summary>
     public void Dispose()
     {
+        Drain();
         connection?.Dispose();
         connection = null;
     }
 
     private object? Current(string key)
     {
-        if (pending.TryGetValue(key, out var changed))
+        if (pending.TryGetValue(key, out var changed) || (writing is not null && writing.TryGetValue(key, out changed)))
         {
             return ReferenceEquals(changed, Deleted) ? null : changed;
         }

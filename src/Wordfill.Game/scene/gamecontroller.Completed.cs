@@ -441,6 +441,12 @@ public partial class gamecontroller
         {
             GameOverNextButton.Interactable = true;
         }
+        // The next level's background, if it is new, is painted on a worker while the panel is read, not on the
+        // frame that builds the level.
+        if (currentLevel is not null)
+        {
+            AssetProvider?.BackgroundImage(LevelHelper.Instance.GetBackgroundIndexForLevel(currentLevel.Number + 1, selectedSuperMode))?.Atlas.PaintAhead();
+        }
         shouldNotOpenChapters = false;
         shouldNotOpenShop = false;
         shouldNotOpenSettings = false;

@@ -87,4 +87,56 @@ public class ArtTests
         }
         Assert.Throws<ArgumentException>(() => new AtlasBuilder("b").Paint("x", 2, 2, _ => { }).Paint("x", 2, 2, _ => { }));
     }
+
+    [Fact]
+    public void An_atlas_of_painters_paints_on_first_use_and_again_after_letting_go()
+    {
+        var painted = 0;
+        RgbaImage Red(int w, int h)
+        {
+            painted++;
+            var image = new RgbaImage(w, h);
+            new Painter(image).Fill(Color.Red);
+            return image;
+        }
+        var (atlas, sprites) = new AtlasBuilder("lazy", maxWidth: 64)
+            .Add("wide", 40, 10, () => Red(40, 10))
+            .Paint("green", 10, 10, p => p.Fill(Color.Green))
+            .Build(() => painted += 100);
+
+        // Laid out from the sizes alone: nothing is painted until the pixels are asked for.
+        Assert.Equal(0, painted);
+        Assert.False(atlas.HasPixels);
+        Assert.Equal(new Rect(2, 2, 40, 10), sprites[0].Source);
+        var pixel = atlas.Image.GetPixel(20, 5);
+        Assert.Equal((255, 0, 0), (pixel.R, pixel.G, pixel.B));
+        Assert.Equal(101, painted);
+        _ = atlas.Image;
+        Assert.Equal(101, painted);
+
+        Assert.True(atlas.ReleasePixels());
+        Assert.False(atlas.HasPixels);
+        Assert.False(atlas.ReleasePixels());
+        Assert.Equal(atlas.Width, atlas.Image.Width);
+        Assert.Equal(202, painted);
+        // Pixels once handed over are not painted ahead again: the backend keeps its own.
+        atlas.ReleasePixels();
+        atlas.PaintAhead();
+        Assert.False(atlas.HasPixels);
+        Assert.Equal(202, painted);
+
+        // Painted ahead on a worker, then taken whole by the first use.
+        var (early, _) = new AtlasBuilder("early").Add("wide", 40, 10, () => Red(40, 10)).Build();
+        early.PaintAhead();
+        early.PaintAhead();
+        Assert.Equal((255, 0, 0), (early.Image.GetPixel(2, 2).R, early.Image.GetPixel(2, 2).G, early.Image.GetPixel(2, 2).B));
+        Assert.Equal(203, painted);
+
+        // An atlas given its pixels keeps them; a painter that breaks its word about the size is caught.
+        var given = new Atlas("given", new RgbaImage(4, 4));
+        Assert.False(given.ReleasePixels());
+        Assert.True(given.HasPixels);
+        var (wrong, _) = new AtlasBuilder("wrong").Add("x", 8, 8, () => new RgbaImage(8, 9)).Build();
+        Assert.Throws<InvalidOperationException>(() => wrong.Image);
+    }
 }

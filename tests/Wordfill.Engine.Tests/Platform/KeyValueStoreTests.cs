@@ -112,13 +112,19 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Assert.False(reopened.HasKey("unsaved"));
     }
 
-    [Fact]
-    public async Task AKilledProcessKeepsItsLastSaveAndNothingAfterIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // written in the background, killed as soon as the wait for it is over
+    public async Task AKilledProcessKeepsItsLastSaveAndNothingAfterIt(bool inBackground)
     {
         var helper = Path.Combine(AppContext.BaseDirectory, "Wordfill.StoreKillHelper.dll");
         Assert.True(File.Exists(helper), $"the helper program is missing at {helper}");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
         start.ArgumentList.Add(helper);
+        if (inBackground)
+        {
+            start.ArgumentList.Add("background");
+        }
         start.ArgumentList.Add(StorePath);
         using (var child = Process.Start(start)!)
         {

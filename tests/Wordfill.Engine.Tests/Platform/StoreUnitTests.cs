@@ -61,12 +61,15 @@ public sealed class StoreUnitTests : IDisposable
         Assert.Equal(2, store.SaveCount);
     }
 
-    [Fact]
-    public void A_full_disk_fails_the_save_with_one_log_line_keeps_the_changes_and_the_next_save_after_it_clears_writes_them()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_disk_fails_the_save_with_one_log_line_keeps_the_changes_and_the_next_save_after_it_clears_writes_them(bool inBackground)
     {
         var log = new RecordingLog();
         using (var store = SqliteKeyValueStore.Open(StorePath, log))
         {
+            store.CommitsInBackground = inBackground;
             store.SetInt("coins", 86);
             store.Save();
             store.LimitPages(PageCount(store));
@@ -75,6 +78,7 @@ public sealed class StoreUnitTests : IDisposable
                 store.SetString($"big{i}", new string('x', 20_000));
                 store.SetInt("coins", 90 + i);
                 store.Save();
+                store.WaitForCommit();
                 Assert.Equal(StoreState.SaveFailing, store.State);
             }
             Assert.Single(log.Lines, l => l.Contains("save failed", StringComparison.Ordinal));
@@ -82,6 +86,7 @@ public sealed class StoreUnitTests : IDisposable
 
             store.LimitPages(1_000_000);
             store.Save();
+            store.WaitForCommit();
             Assert.Equal(StoreState.Saving, store.State);
         }
         using var reopened = SqliteKeyValueStore.Open(StorePath, log);
@@ -90,19 +95,65 @@ public sealed class StoreUnitTests : IDisposable
     }
 
     [Fact]
-    public void A_checkpoint_leaves_every_save_in_the_file_itself()
+    public void Saves_written_in_the_background_read_at_once_reach_the_file_in_order_and_settle_on_the_waiting_thread()
+    {
+        var store = SqliteKeyValueStore.Open(StorePath, new RecordingLog());
+        store.CommitsInBackground = true;
+        var settledOn = new List<int>();
+        store.Committed += () => settledOn.Add(Environment.CurrentManagedThreadId);
+
+        store.SetInt("coins", 140);
+        store.SetString("doomed", "x");
+        store.Save();
+        // Read while it may still be on its way, and changed again before it has landed.
+        Assert.Equal(140, store.GetInt("coins"));
+        store.DeleteKey("doomed");
+        store.SetInt("coins", 146);
+        Assert.False(store.HasKey("doomed"));
+        store.Save();
+        Assert.Equal(146, store.GetInt("coins"));
+        store.WaitForCommit();
+        store.WaitForCommit();
+        Assert.Equal([Environment.CurrentManagedThreadId, Environment.CurrentManagedThreadId], settledOn);
+
+        // Closing waits for a save on its way; what was never saved is dropped.
+        store.SetString("enlevel_placedtiles", "0010");
+        store.Save();
+        store.SetInt("coins", 999);
+        store.Dispose();
+        using var reopened = SqliteKeyValueStore.Open(StorePath, new RecordingLog());
+        Assert.Equal(146, reopened.GetInt("coins"));
+        Assert.Equal("0010", reopened.GetString("enlevel_placedtiles"));
+        Assert.False(reopened.HasKey("doomed"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // folded on the worker; the save after it, and closing, wait for it
+    public void A_checkpoint_leaves_every_save_in_the_file_itself(bool inBackground)
     {
         using var store = SqliteKeyValueStore.Open(StorePath, new RecordingLog());
+        store.CommitsInBackground = inBackground;
         store.SetInt("encompletedlevel", 9);
         store.Save();
         store.Checkpoint();
+        store.SetInt("coins", 3);
+        store.Save();
+        store.Checkpoint();
+        if (inBackground)
+        {
+            store.Dispose();
+        }
 
-        Assert.Equal(0, new FileInfo(StorePath + "-wal").Length);
+        // Closing the file removes its emptied log.
+        var log = new FileInfo(StorePath + "-wal");
+        Assert.True(!log.Exists || log.Length == 0);
         // The file alone, as if its log were lost.
         var copy = folder.File("copy.db");
         File.Copy(StorePath, copy);
         using var alone = SqliteKeyValueStore.Open(copy, new RecordingLog());
         Assert.Equal(9, alone.GetInt("encompletedlevel"));
+        Assert.Equal(3, alone.GetInt("coins"));
     }
 
     [Fact]

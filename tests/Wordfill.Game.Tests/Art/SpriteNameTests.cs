@@ -93,6 +93,8 @@ public class SpriteNameTests
     {
         foreach (var atlas in Built.Art.Atlases)
         {
+            // Laid out from sizes taken before painting: painting checks every picture came out that size.
+            Assert.Equal((atlas.Atlas.Width, atlas.Atlas.Height), (atlas.Atlas.Image.Width, atlas.Atlas.Image.Height));
             var rects = atlas.Sprites.Select(s => s.Source).ToList();
             foreach (var r in rects)
             {

@@ -22,13 +22,26 @@ internal sealed class Canvas
     [ThreadStatic]
     private static float[]? spare;
 
+    // While set, canvases only take their size: a painter is run to learn how big its picture will be.
+    [ThreadStatic]
+    private static bool measuring;
+
     // Premultiplied RGBA, row-major, top row first; may be longer than the picture.
     private float[] px;
+
+    // A canvas made while measuring holds no pixels and ignores every fill.
+    private readonly bool dry;
 
     public Canvas(int width, int height)
     {
         Width = width;
         Height = height;
+        if (measuring)
+        {
+            dry = true;
+            px = [];
+            return;
+        }
         var length = width * height * 4;
         if (spare is { } reuse && reuse.Length >= length)
         {
@@ -42,9 +55,32 @@ internal sealed class Canvas
         }
     }
 
+    /// <summary>
+    /// The size of the picture a painter makes, without painting it: painters only make canvases and fill them, so a
+    /// run in which canvases hold no pixels gives the same size at almost no cost.
+    /// </summary>
+    public static (int Width, int Height) Measure(Func<Canvas> paint)
+    {
+        var outer = measuring;
+        measuring = true;
+        try
+        {
+            var c = paint();
+            return (c.Width, c.Height);
+        }
+        finally
+        {
+            measuring = outer;
+        }
+    }
+
     /// <summary>Hands the pixels on to the next canvas; this one may not be used again.</summary>
     public void Release()
     {
+        if (dry)
+        {
+            return;
+        }
         if (spare is null || spare.Length < px.Length)
         {
             spare = px;
@@ -66,17 +102,22 @@ internal sealed class Canvas
     /// <summary>Paints over the shape; <paramref name="softness"/> is the width of the edge falloff in pixels.</summary>
     public void Fill(Sdf shape, Paint paint, float softness = 1f, float opacity = 1f)
     {
+        if (dry)
+        {
+            return;
+        }
         var soft = MathF.Max(softness, 0.01f);
         // Work in blocks: a distance at the block's centre tells whether the whole block lies
         // outside the shape (skip it) or inside (no per-pixel distances needed).
         const int block = 8;
         var reach = (block * 0.7072f) + (soft * 0.5f) + 0.5f;
-        for (var by = 0; by < Height; by += block)
+        void Row(int row)
         {
+            var by = row * block;
+            var y1 = Math.Min(Height, by + block);
             for (var bx = 0; bx < Width; bx += block)
             {
                 var x1 = Math.Min(Width, bx + block);
-                var y1 = Math.Min(Height, by + block);
                 var d0 = shape(new Vector2((bx + x1) * 0.5f, (by + y1) * 0.5f));
                 if (d0 > reach * 1.05f)
                 {
@@ -107,12 +148,33 @@ internal sealed class Canvas
                 }
             }
         }
+        ForEachRow((Height + block - 1) / block, Row);
     }
+
+    // Rows touch only their own pixels and shapes and paints are pure, so a large picture is painted on every core.
+    private void ForEachRow(int rows, Action<int> row)
+    {
+        if (Width * Height < ParallelArea)
+        {
+            for (var r = 0; r < rows; r++)
+            {
+                row(r);
+            }
+            return;
+        }
+        Parallel.For(0, rows, row);
+    }
+
+    private const int ParallelArea = 96 * 96;
 
     /// <summary>Keeps only what lies inside the shape (anti-aliased), e.g. rounding a flag's corners.</summary>
     public void Mask(Sdf shape)
     {
-        for (var y = 0; y < Height; y++)
+        if (dry)
+        {
+            return;
+        }
+        ForEachRow(Height, y =>
         {
             for (var x = 0; x < Width; x++)
             {
@@ -123,11 +185,15 @@ internal sealed class Canvas
                 px[i + 2] *= cover;
                 px[i + 3] *= cover;
             }
-        }
+        });
     }
 
     public RgbaImage ToImage()
     {
+        if (dry)
+        {
+            throw new InvalidOperationException("A canvas made while measuring has no pixels.");
+        }
         var img = new RgbaImage(Width, Height);
         var o = img.Pixels;
         for (var i = 0; i < Width * Height * 4; i += 4)

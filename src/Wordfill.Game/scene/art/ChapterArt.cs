@@ -23,22 +23,22 @@ internal static class ChapterArt
     public static GameAtlas Build()
     {
         var b = new AtlasMaker("ChapterAtlas");
-        b.Add("LineStart", Path(0));
-        b.Add("LineOne", Path(1));
-        b.Add("LineTwo", Path(2));
+        b.Add("LineStart", () => Path(0));
+        b.Add("LineOne", () => Path(1));
+        b.Add("LineTwo", () => Path(2));
         var green = (Hex("#9BE564"), Hex("#4FB332"), Hex("#2F8A24"));
         var blue = (Hex("#7FD3FF"), Hex("#2F8EE8"), Hex("#1D62B8"));
         var grey = (Hex("#D9D4CF"), Hex("#A8A19B"), Hex("#7D7670"));
-        b.Add("Circles_Green_Chapter", Circle(green, true));
-        b.Add("Circles_Blue_Chapter", Circle(blue, true));
-        b.Add("Circles_Grey_Chapter", Circle(grey, true));
-        b.Add("Circles_Green", Circle(green, false));
-        b.Add("Circles_Blue", Circle(blue, false));
-        b.Add("Circles_Grey", Circle(grey, false));
-        b.Add("levelgift", SmallGift(Hex("#F2545B"), Hex("#FFD24A")));
-        b.Add("levelstar", LevelStar());
-        b.Add("infinitered", InfiniteMark());
-        b.Add("sun", Sun());
+        b.Add("Circles_Green_Chapter", () => Circle(green, true));
+        b.Add("Circles_Blue_Chapter", () => Circle(blue, true));
+        b.Add("Circles_Grey_Chapter", () => Circle(grey, true));
+        b.Add("Circles_Green", () => Circle(green, false));
+        b.Add("Circles_Blue", () => Circle(blue, false));
+        b.Add("Circles_Grey", () => Circle(grey, false));
+        b.Add("levelgift", () => SmallGift(Hex("#F2545B"), Hex("#FFD24A")));
+        b.Add("levelstar", () => LevelStar());
+        b.Add("infinitered", () => InfiniteMark());
+        b.Add("sun", () => Sun());
         return b.Build();
     }
 

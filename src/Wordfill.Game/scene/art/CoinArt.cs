@@ -13,15 +13,21 @@ internal static class CoinArt
         var b = new AtlasMaker("CoinsAtlas");
         for (var i = 0; i < Widths.Length; i++)
         {
-            var c = new Canvas(96, 96);
-            if (Widths[i] < 0.45f)
-            {
-                // Seen nearly edge-on the rim shows as a band behind the face.
-                c.Fill(Shapes.RoundRect(48 - (40 * Widths[i]) - 3, 8, (80 * Widths[i]) + 6, 80, 40 * Widths[i]), Hex("#B86E00"));
-            }
-            Kit.Coin(c, 48, 47, 40, Widths[i]);
-            b.Add((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), c);
+            var width = Widths[i];
+            b.Add((i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), () => View(width));
         }
         return b.Build();
+    }
+
+    private static Canvas View(float width)
+    {
+        var c = new Canvas(96, 96);
+        if (width < 0.45f)
+        {
+            // Seen nearly edge-on the rim shows as a band behind the face.
+            c.Fill(Shapes.RoundRect(48 - (40 * width) - 3, 8, (80 * width) + 6, 80, 40 * width), Hex("#B86E00"));
+        }
+        Kit.Coin(c, 48, 47, 40, width);
+        return c;
     }
 }

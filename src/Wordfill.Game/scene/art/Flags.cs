@@ -125,6 +125,9 @@ public static class Flags
     public static IEnumerable<string> AllNames => FirstAtlasNames.Concat(SecondAtlasNames);
 
     /// <summary>Draws the named flag at the given pixel width (height follows at 3:2); null for an unknown name.</summary>
+    /// <summary>The pixel size of a flag drawn at that width.</summary>
+    internal static (int Width, int Height) Size(int width = 144) => (width, (int)MathF.Round(H * (width / W)));
+
     internal static Canvas? Draw(string name, int width = 144)
     {
         if (!Painters.TryGetValue(name, out var paint))
@@ -132,7 +135,7 @@ public static class Flags
             return null;
         }
         var scale = width / W;
-        var canvas = new Canvas(width, (int)MathF.Round(H * scale));
+        var canvas = new Canvas(width, Size(width).Height);
         var pen = new FlagPen(canvas, scale);
         paint(pen);
 

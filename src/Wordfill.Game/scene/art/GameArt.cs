@@ -3,8 +3,8 @@ using Wordfill.Engine.Drawing;
 namespace Wordfill.Game.Scene.Art;
 
 /// <summary>
-/// Every picture the scene shows, drawn in code at start-up and grouped into the atlases the
-/// scene looks sprites up in. Built once; the atlases never change afterwards.
+/// Every picture the scene shows, drawn in code and grouped into the atlases the scene looks sprites up in. The
+/// atlases are laid out at start-up and each is painted when it is first shown; they never change afterwards.
 /// </summary>
 public sealed class GameArt
 {
@@ -24,11 +24,11 @@ public sealed class GameArt
         for (var i = 0; i < Art.Backgrounds.Count; i++)
         {
             // One texture each, without padding, so a stretched background has no see-through rim.
-            backgrounds.Add(new AtlasMaker(Art.Backgrounds.SpriteName(i), padding: 0).Add(Art.Backgrounds.SpriteName(i), Art.Backgrounds.Draw(i)).Build());
+            var index = i;
+            backgrounds.Add(new AtlasMaker(Art.Backgrounds.SpriteName(i), padding: 0).Add(Art.Backgrounds.SpriteName(i), (Art.Backgrounds.Width, Art.Backgrounds.Height), () => Art.Backgrounds.Draw(index)).Build());
         }
         BackgroundAtlases = backgrounds;
         Backgrounds = [.. backgrounds.Select(a => a.Sprites[0])];
-        Canvas.ForgetSpare();
     }
 
     public GameAtlas ChapterAtlas { get; }
@@ -73,7 +73,8 @@ public sealed class GameArt
         var b = new AtlasMaker(name);
         foreach (var n in names)
         {
-            b.Add(n, Flags.Draw(n)!);
+            // Every flag has one size, so the flags need not be run to learn it.
+            b.Add(n, Flags.Size(), () => Flags.Draw(n)!);
         }
         return b.Build();
     }

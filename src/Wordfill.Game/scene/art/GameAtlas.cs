@@ -46,21 +46,31 @@ public sealed class GameAtlas
     }
 }
 
-/// <summary>Collects the drawn pictures of one atlas and packs them with the engine's atlas packer.</summary>
+/// <summary>Collects the painters of one atlas and packs their pictures with the engine's atlas packer, to be painted on first use.</summary>
 internal sealed class AtlasMaker(string name, int padding = 2, float pixelsPerUnit = 100f)
 {
     private readonly Wordfill.Engine.Art.AtlasBuilder builder = new(name, padding: padding);
 
-    public AtlasMaker Add(string spriteName, Canvas canvas, Vector4 border = default)
+    /// <summary>Adds a picture to be painted when the atlas is first used; only its size is taken now.</summary>
+    public AtlasMaker Add(string spriteName, Func<Canvas> paint, Vector4 border = default) =>
+        Add(spriteName, Canvas.Measure(paint), paint, border);
+
+    /// <summary>As <see cref="Add(string, Func{Canvas}, Vector4)"/>, for a picture whose size is known without running its painter.</summary>
+    public AtlasMaker Add(string spriteName, (int Width, int Height) size, Func<Canvas> paint, Vector4 border = default)
     {
-        builder.Add(spriteName, canvas.ToImage(), pixelsPerUnit: pixelsPerUnit, border: border);
-        canvas.Release();
+        builder.Add(spriteName, size.Width, size.Height, () =>
+        {
+            var canvas = paint();
+            var image = canvas.ToImage();
+            canvas.Release();
+            return image;
+        }, pixelsPerUnit: pixelsPerUnit, border: border);
         return this;
     }
 
     public GameAtlas Build()
     {
-        var (atlas, sprites) = builder.Build();
+        var (atlas, sprites) = builder.Build(Canvas.ForgetSpare);
         return new GameAtlas(name, atlas, sprites);
     }
 }

@@ -22,8 +22,8 @@ internal static class GiftArt
         var box = Hex(Schemes[index].Box);
         var ribbon = Hex(Schemes[index].Ribbon);
         var b = new AtlasMaker("GiftsAtlas" + (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        b.Add("doos", Box(box, ribbon));
-        b.Add("deksel", Lid(box, ribbon));
+        b.Add("doos", () => Box(box, ribbon));
+        b.Add("deksel", () => Lid(box, ribbon));
         return b.Build();
     }
 

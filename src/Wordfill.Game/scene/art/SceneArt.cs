@@ -21,28 +21,30 @@ internal static class SceneArt
     public static GameAtlas Build()
     {
         var b = new AtlasMaker("SceneAtlas", pixelsPerUnit: PixelsPerUnit);
-        b.Add("PlayableTile", Tile(Hex("#FFF9EC"), Hex("#F8DDB2"), Hex("#D29A5C"), 9));
-        b.Add("PlacedOnBoard", Tile(Hex("#F7EBD6"), Hex("#EBD2AA"), Hex("#C9A171"), 5));
-        b.Add("CorrectTileSprite", Tile(Hex("#B4F07A"), Hex("#62C33C"), Hex("#3A8F27"), 9));
-        b.Add("EmptyTileNormal", Slot(false));
-        b.Add("EmptyTilePlaceble", Slot(true));
-        b.Add("Star", StarSprite());
-        b.Add("Coin", CoinSprite());
+        b.Add("PlayableTile", () => Tile(Hex("#FFF9EC"), Hex("#F8DDB2"), Hex("#D29A5C"), 9));
+        b.Add("PlacedOnBoard", () => Tile(Hex("#F7EBD6"), Hex("#EBD2AA"), Hex("#C9A171"), 5));
+        b.Add("CorrectTileSprite", () => Tile(Hex("#B4F07A"), Hex("#62C33C"), Hex("#3A8F27"), 9));
+        b.Add("EmptyTileNormal", () => Slot(false));
+        b.Add("EmptyTilePlaceble", () => Slot(true));
+        b.Add("Star", () => StarSprite());
+        b.Add("Coin", () => CoinSprite());
         for (var n = 3; n <= 6; n++)
         {
-            b.Add($"Word{n}Sprite", WordFrame(n), new Vector4(40, 40, 40, 40));
+            var letters = n;
+            b.Add($"Word{n}Sprite", () => WordFrame(letters), new Vector4(40, 40, 40, 40));
         }
         for (var i = 0; i < 3; i++)
         {
-            b.Add($"SmallGift{i + 1}", ChapterArt.SmallGift(Hex(GiftArt.Schemes[i].Box), Hex(GiftArt.Schemes[i].Ribbon)));
+            var scheme = GiftArt.Schemes[i];
+            b.Add($"SmallGift{i + 1}", () => ChapterArt.SmallGift(Hex(scheme.Box), Hex(scheme.Ribbon)));
         }
-        b.Add("Spark", Spark());
-        b.Add("Glow", Glow());
-        b.Add("Confetti", Confetti());
-        b.Add("Beams", Beams());
-        b.Add("Stamp", Stamp());
-        b.Add("Finger", Finger());
-        b.Add("Pixel", Pixel(), new Vector4(1, 1, 1, 1));
+        b.Add("Spark", () => Spark());
+        b.Add("Glow", () => Glow());
+        b.Add("Confetti", () => Confetti());
+        b.Add("Beams", () => Beams());
+        b.Add("Stamp", () => Stamp());
+        b.Add("Finger", () => Finger());
+        b.Add("Pixel", () => Pixel(), new Vector4(1, 1, 1, 1));
         return b.Build();
     }
 

@@ -11,13 +11,13 @@ internal static class ShopArt
     public static GameAtlas Build()
     {
         var b = new AtlasMaker("ShopAtlas");
-        b.Add("closenew", Close());
-        b.Add("bulb", Bulb());
-        b.Add("buttonnew", Button(), new Vector4(56, 56, 56, 56));
-        b.Add("arrow", Arrow());
-        b.Add("borderandhint1", HintCard(Icons.Bulb, Hex("#FFB547"), Hex("#F08A24")));
-        b.Add("borderandhint2", HintCard(Icons.CellHint, Hex("#6CC8FF"), Hex("#2F8EE8")));
-        b.Add("borderandhint3", HintCard(Icons.WordHint, Hex("#8C7BF2"), Hex("#6152D6")));
+        b.Add("closenew", () => Close());
+        b.Add("bulb", () => Bulb());
+        b.Add("buttonnew", () => Button(), new Vector4(56, 56, 56, 56));
+        b.Add("arrow", () => Arrow());
+        b.Add("borderandhint1", () => HintCard(Icons.Bulb, Hex("#FFB547"), Hex("#F08A24")));
+        b.Add("borderandhint2", () => HintCard(Icons.CellHint, Hex("#6CC8FF"), Hex("#2F8EE8")));
+        b.Add("borderandhint3", () => HintCard(Icons.WordHint, Hex("#8C7BF2"), Hex("#6152D6")));
         return b.Build();
     }
 
