@@ -32,7 +32,9 @@ internal static class MapScrollBenchmark
         host.Input.PointerPosition = centre;
         host.Input.IsMouse = true;
         var (wheel, drag) = Scroll(host, view, centre);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         (wheel, drag) = Scroll(host, view, centre);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         game.CloseChapters();
         host.RunSeconds(1.5f);
         var board = Frames(host, 600, () => { });
@@ -43,7 +45,7 @@ internal static class MapScrollBenchmark
         Console.WriteLine(Report("map by drag", drag));
         var normal = Math.Max(Median(board), Median(boardBefore));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"scroll frame / median board frame: wheel p99 {P99(wheel) / normal:F2}, worst {wheel.Max() / normal:F2}; drag p99 {P99(drag) / normal:F2}, worst {drag.Max() / normal:F2}; row views made: {list.HoldersCreated}"));
+            $"allocated while scrolling: {bytes / (wheel.Count + drag.Count)} bytes a frame; scroll frame / median board frame: wheel p99 {P99(wheel) / normal:F2}, worst {wheel.Max() / normal:F2}; drag p99 {P99(drag) / normal:F2}, worst {drag.Max() / normal:F2}; row views made: {list.HoldersCreated}"));
     }
 
     private static (List<double> Wheel, List<double> Drag) Scroll(HeadlessHost host, ScrollView view, Vector2 centre)

@@ -74,7 +74,9 @@ public sealed class Image : Graphic, IHasSprite
             case ImageType.Sliced when s is not null && s.Border != Vector4.Zero:
                 // Borders are in sprite pixels; on screen they keep the canvas's scale.
                 float k = context.ScaleFactor * context.Map.Scale.X;
-                foreach (var q in ImageGeometry.Sliced(screen, new Vector2(s.Width, s.Height), s.Border, k))
+                Span<UiQuad> parts = stackalloc UiQuad[9];
+                int count = ImageGeometry.Sliced(parts, screen, new Vector2(s.Width, s.Height), s.Border, k);
+                foreach (var q in parts[..count])
                     r.DrawSpriteRegion(s, q.Uv, QuadOnto(q.Rect, q.Uv), color);
                 break;
             default:

@@ -126,27 +126,36 @@ public static class ImageGeometry
     /// </summary>
     public static List<UiQuad> Sliced(Rect rect, Vector2 spriteSize, Vector4 border, float borderScale = 1f)
     {
-        var quads = new List<UiQuad>(9);
+        Span<UiQuad> parts = stackalloc UiQuad[9];
+        var n = Sliced(parts, rect, spriteSize, border, borderScale);
+        return [.. parts[..n]];
+    }
+
+    /// <summary>The nine parts written into <paramref name="into"/> (room for nine); returns how many there are.</summary>
+    public static int Sliced(Span<UiQuad> into, Rect rect, Vector2 spriteSize, Vector4 border, float borderScale = 1f)
+    {
         if (spriteSize.X <= 0 || spriteSize.Y <= 0)
-            return quads;
+            return 0;
         float left = border.X, bottom = border.Y, right = border.Z, top = border.W;
         float bl = left * borderScale, bb = bottom * borderScale, br = right * borderScale, bt = top * borderScale;
         // Borders shrink together when the rectangle is smaller than both of them.
         float sx = MathF.Min(1f, bl + br > 0 ? rect.Width / (bl + br) : 1f);
         float sy = MathF.Min(1f, bb + bt > 0 ? rect.Height / (bb + bt) : 1f);
-        float[] xs = [rect.X, rect.X + bl * sx, rect.XMax - br * sx, rect.XMax];
-        float[] ys = [rect.Y, rect.Y + bb * sy, rect.YMax - bt * sy, rect.YMax];
-        float[] us = [0f, left / spriteSize.X, 1f - right / spriteSize.X, 1f];
-        float[] vs = [0f, bottom / spriteSize.Y, 1f - top / spriteSize.Y, 1f];
+        // Drawn every frame: the cuts live on the stack.
+        Span<float> xs = [rect.X, rect.X + bl * sx, rect.XMax - br * sx, rect.XMax];
+        Span<float> ys = [rect.Y, rect.Y + bb * sy, rect.YMax - bt * sy, rect.YMax];
+        Span<float> us = [0f, left / spriteSize.X, 1f - right / spriteSize.X, 1f];
+        Span<float> vs = [0f, bottom / spriteSize.Y, 1f - top / spriteSize.Y, 1f];
+        int written = 0;
         for (int j = 0; j < 3; j++)
             for (int i = 0; i < 3; i++)
             {
                 var r = new Rect(xs[i], ys[j], xs[i + 1] - xs[i], ys[j + 1] - ys[j]);
                 if (r.Width <= 0 || r.Height <= 0)
                     continue;
-                quads.Add(new UiQuad(r, new Rect(us[i], vs[j], us[i + 1] - us[i], vs[j + 1] - vs[j])));
+                into[written++] = new UiQuad(r, new Rect(us[i], vs[j], us[i + 1] - us[i], vs[j + 1] - vs[j]));
             }
-        return quads;
+        return written;
     }
 
     public static UiQuad Whole(Rect rect) => new(rect, fullUv);

@@ -113,8 +113,11 @@ public sealed class Label : Graphic
         float k = context.ScaleFactor * context.Map.Scale.Y;
         float top = context.Local.YMax;
         float left = context.Local.X;
-        foreach (var run in result.Runs)
+        // Index loops: a foreach over the read-only lists would box an enumerator for every label every frame.
+        var runs = result.Runs;
+        for (int i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             float px = run.FontSize * k;
             if (px < 0.5f)
                 continue;
@@ -124,8 +127,10 @@ public sealed class Label : Graphic
             color = color.WithAlpha(color.A * (run.Style.Color is null ? 1f : Color.A) * context.Alpha);
             r.DrawText(Font, run.Text, px, at, color, bold: run.Style.Bold);
         }
-        foreach (var u in result.Underlines)
+        var underlines = result.Underlines;
+        for (int i = 0; i < underlines.Count; i++)
         {
+            var u = underlines[i];
             var color = u.Color is { } c ? FromRgba(c) : Color;
             color = color.WithAlpha(color.A * context.Alpha);
             var a = context.ToScreen(new Vector2(left + u.X, top - u.Y - u.Thickness / 2f));

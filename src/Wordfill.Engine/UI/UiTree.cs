@@ -34,10 +34,10 @@ internal static class UiTree
             renderer.PushClip(new Rect(r.X * k, r.Y * k, r.Width * k, r.Height * k));
         }
         var context = new UiDrawContext(renderer, local, map, k, alpha);
-        foreach (var c in o.Components)
+        foreach (var c in o.ComponentList)
             if (c is Graphic { Enabled: true } g)
                 g.Draw(context);
-        foreach (var child in o.Children)
+        foreach (var child in o.ChildList)
             DrawNode(child, renderer, local, map, k, alpha, isRoot: false);
         if (clip)
             renderer.PopClip();
@@ -99,7 +99,7 @@ internal static class UiTree
     {
         for (var p = o; p is not null; p = p.Parent)
         {
-            foreach (var c in p.Components)
+            foreach (var c in p.ComponentList)
                 if (c is T t && c.Enabled && (accept is null || accept(t)))
                     return t;
             if (p.GetComponent<Canvas>() is not null)
