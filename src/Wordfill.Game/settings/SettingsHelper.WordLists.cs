@@ -52,6 +52,6 @@ public partial class SettingsHelper
         null, // Serbian: WordsSerbian
         null, // Latvian: WordsLatvian
         null, // Azerbaycan: WordsAzerbajan
-        null, // Belarusian: WordsBelarusian
+        () => new WordsBelarusian(), // Belarusian
     ];
 }
