@@ -48,7 +48,7 @@ public partial class SettingsHelper
         () => new WordsGalician(), // Galician
         null, // Macedonian: WordsMacedonian
         () => new WordsBasque(), // Basque
-        null, // Kazakh: WordsKazakh
+        () => new WordsKazakh(), // Kazakh
         null, // Serbian: WordsSerbian
         null, // Latvian: WordsLatvian
         null, // Azerbaycan: WordsAzerbajan
