@@ -152,6 +152,15 @@ public class LayoutTableTests
         {
             elements.Add(("percentage", R(g.PercentageParent!).ScreenRect));
         }
+        // The menu buttons stay over the panel: nothing of it may lie under them.
+        Assert.True(g.BackButton!.GameObject.ActiveInHierarchy);
+        foreach (var button in new Component[] { g.BackButton!, g.SettingsButton!, g.ChaptersButton!, g.MissionsButton! })
+        {
+            if (button.GameObject.ActiveInHierarchy)
+            {
+                elements.Add((button.GameObject.Name, R(button).ScreenRect));
+            }
+        }
         AssertApart(Screen(s), [.. elements]);
     }
 
