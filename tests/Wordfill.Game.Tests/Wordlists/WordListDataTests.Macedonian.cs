@@ -116,9 +116,17 @@ public partial class WordListDataTests
         int[] Count(Func<string, bool> holds) =>
             [.. Enumerable.Range(3, 4).Select(n => List(words, n).Count(e => holds(WordEntry.Split(e).Meaning)))];
         Assert.Equal([9, 80, 33, 24], Count(m => m.StartsWith("TO ", StringComparison.Ordinal)));
+        Assert.Equal([61, 143, 158, 95], Count(m => m.Contains('/', StringComparison.Ordinal)));
+        Assert.Equal(
+            ["БАРА", "КАСА", "ОСТАВА", "ПЛАЌА", "ТРАГА"],
+            AllEntries(words).Where(e => !WordEntry.Split(e).Meaning.StartsWith("TO ", StringComparison.Ordinal)
+                    && WordEntry.Split(e).Meaning.Split('/').Any(p => p.Trim().StartsWith("TO ", StringComparison.Ordinal)))
+                .Select(WordEntry.WordOf).Order(StringComparer.Ordinal));
 
         var meanings = AllEntries(words).Select(e => WordEntry.Split(e).Meaning).ToList();
         Assert.All(meanings, m => Assert.InRange(m.Length, 2, 26));
+        var byAlternatives = meanings.GroupBy(m => m.Count(c => c == '/') + 1).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal(new Dictionary<int, int> { [1] = 1162, [2] = 429, [3] = 28 }, byAlternatives);
         Assert.Equal(["SHUTTER  COVER"], meanings.Where(m => m.Contains("  ", StringComparison.Ordinal)).Select(m => m[6..]));
         Assert.Equal(
             ["TO CIRCULATE ", "TO UNDERSTAND ", "TRUE / RIGHT "],
