@@ -46,7 +46,7 @@ public partial class SettingsHelper
         null, // Estonian: WordsEstonian
         null, // Albanian: WordsAlbanian
         () => new WordsGalician(), // Galician
-        null, // Macedonian: WordsMacedonian
+        () => new WordsMacedonian(), // Macedonian
         () => new WordsBasque(), // Basque
         () => new WordsKazakh(), // Kazakh
         null, // Serbian: WordsSerbian
