@@ -21,6 +21,9 @@ public static class MenusBuilder
     private const int MenusOrder = 30;
     internal const int MenuButtonsOrder = 25;
 
+    // From the top right corner; the missions tip points its arrow at it.
+    internal const float MissionsButtonX = -174f;
+
     private static readonly Color Shade = Color.FromBytes(8, 6, 28, 170);
     private static readonly Color RowColor = Color.FromBytes(90, 59, 38, 26);
 
@@ -282,7 +285,7 @@ public static class MenusBuilder
         var topLeft = new Vector2(0f, 1f);
         var topRight = new Vector2(1f, 1f);
         c.SettingsButton = RoundButton(canvas, "settingsButton", topLeft, new Vector2(52f, -48f), Ui, "settingsicon");
-        c.MissionsButton = RoundButton(canvas, "MissionsButton", topRight, new Vector2(-174f, -128f), Ui, "graduateicon");
+        c.MissionsButton = RoundButton(canvas, "MissionsButton", topRight, new Vector2(MissionsButtonX, -128f), Ui, "graduateicon");
         c.BackButton = RoundButton(canvas, "BackButton", topLeft, new Vector2(52f, -128f), Ui, "icon_home");
         c.ChaptersButton = RoundButton(canvas, "ChaptersButton", topRight, new Vector2(-94f, -128f), Ui, "levelsicon");
         // An invisible button over the coin counter opens the coins screen.

@@ -64,7 +64,7 @@ public partial class gamecontroller
                 PlaceTip(1, "popupwatchvideobutton", new Vector2(0.5f, 0f), ByScreenClass(new Vector2(-120f, 550f), VideoPlaces), 0f, new Vector2(-68f, -310f));
                 break;
             case PopupType.SuperLevelsUnlocked:
-                PlaceTip(100, null, new Vector2(0f, 1f), new Vector2(244f, -510f), 180f, new Vector2(-174f, 310f));
+                PlaceTip(100, null, new Vector2(0f, 1f), new Vector2(244f, -510f), 180f, new Vector2(-174f, TopArrowY));
                 SetText(TipSuperTitle, Upper("popupsuperlevelstitle"));
                 SetText(TipSuperDescription, Upper("popupsuperlevelsdescription"));
                 TipSuperTitle?.GameObject.SetActive(true);
@@ -73,7 +73,8 @@ public partial class gamecontroller
                 TipDescription?.GameObject.SetActive(false);
                 break;
             case PopupType.Missions:
-                PlaceTip(2, "popupmissions", new Vector2(1f, 1f), new Vector2(-260f, -510f), 180f, new Vector2(86f, 310f));
+                // Our missions button stands left of the chapters button: the arrow points at it.
+                PlaceTip(2, "popupmissions", new Vector2(1f, 1f), new Vector2(-260f, -510f), 180f, new Vector2(MissionsArrowX, TopArrowY));
                 break;
         }
     }
@@ -81,6 +82,13 @@ public partial class gamecontroller
     // The letter-hint and video tips follow their buttons, which sit differently per screen class.
     private static readonly Vector2[] LetterHintPlaces = [new(190f, 550f), new(199f, 550f), new(201f, 550f), new(201f, 550f), new(302f, 560f), new(262f, 560f)];
     private static readonly Vector2[] VideoPlaces = [new(-130f, 550f), new(-133f, 550f), new(-139f, 550f), new(-139f, 550f), new(-240f, 560f), new(-200f, 560f)];
+
+    // Under the top tips the arrow sits just below our row of top buttons (which hang lower than the card's
+    // place allows for), in table units.
+    private const float TopArrowY = 160f;
+
+    // The arrow's x under the missions tip, in table units: our missions button's centre against the card's.
+    private static readonly float MissionsArrowX = (MenusBuilder.MissionsButtonX / LayoutTables.InterfaceUnit) + 260f;
 
     private Vector2 ByScreenClass(Vector2 unknown, Vector2[] places) =>
         (int)mScreenType is >= 0 and < 6 ? places[(int)mScreenType] : unknown;
@@ -92,18 +100,20 @@ public partial class gamecontroller
         {
             SetText(TipDescription, Upper(key));
         }
+        // Places are given in the layout tables' units, like the per-class tables.
+        var unit = LayoutTables.InterfaceUnit;
         if (TipRect is { } rect)
         {
             rect.AnchorMin = anchor;
             rect.AnchorMax = anchor;
-            rect.AnchoredPosition = position;
+            rect.AnchoredPosition = position * unit;
         }
         if (TipArrowRect is not null)
         {
             TipArrowRect.Transform.LocalRotation = arrowTurn;
             // The interface draws no turns: a half turn of the arrow is the same as a flip upside down.
             TipArrowRect.Transform.LocalScale = new Vector2(1f, MathF.Abs(arrowTurn - 180f) < 1f ? -1f : 1f);
-            TipArrowRect.AnchoredPosition = arrowPosition;
+            TipArrowRect.AnchoredPosition = arrowPosition * unit;
         }
     }
 

@@ -29,14 +29,15 @@ public class PopupAndTextTests
         return s;
     }
 
-    // Level, the tip's anchor, its place, the arrow's turn and place, and its in-animation.
+    // Level, the tip's anchor, its place, the arrow's turn and place (in the layout tables' units), and its
+    // in-animation. The top tips' arrows sit under our top buttons; the missions arrow points at its button.
     public static TheoryData<int, Vector2, Vector2?, float, Vector2, int> Tips() => new()
     {
         { 8, new Vector2(0.5f, 0f), new Vector2(-70f, 550f), 0f, new Vector2(68f, -270f), 1 },
-        { 15, new Vector2(1f, 1f), new Vector2(-260f, -510f), 180f, new Vector2(86f, 310f), 2 },
+        { 15, new Vector2(1f, 1f), new Vector2(-260f, -510f), 180f, new Vector2((-174f / LayoutTables.InterfaceUnit) + 260f, 160f), 2 },
         { 26, new Vector2(0.5f, 0f), null, 0f, new Vector2(-68f, -310f), 1 },
         { 29, new Vector2(0.5f, 0f), null, 0f, new Vector2(0f, -310f), 1 },
-        { 33, new Vector2(0f, 1f), new Vector2(244f, -510f), 180f, new Vector2(-174f, 310f), 100 },
+        { 33, new Vector2(0f, 1f), new Vector2(244f, -510f), 180f, new Vector2(-174f, 160f), 100 },
         { 48, new Vector2(1f, 0f), new Vector2(-245f, 550f), 0f, new Vector2(166f, -310f), 1 },
     };
 
@@ -51,9 +52,10 @@ public class PopupAndTextTests
         var byClass = (int)s.Game.mScreenType;
         Vector2[] letter = [new(190f, 550f), new(199f, 550f), new(201f, 550f), new(201f, 550f), new(302f, 560f), new(262f, 560f)];
         Vector2[] video = [new(-130f, 550f), new(-133f, 550f), new(-139f, 550f), new(-139f, 550f), new(-240f, 560f), new(-200f, 560f)];
-        Assert.Equal(place ?? (level == 29 ? letter : video)[byClass], rect.AnchoredPosition);
+        var unit = LayoutTables.InterfaceUnit;
+        AssertNear((place ?? (level == 29 ? letter : video)[byClass]) * unit, rect.AnchoredPosition);
         Assert.Equal(turn, s.Game.TipArrowRect!.Transform.LocalRotation);
-        Assert.Equal(arrow, s.Game.TipArrowRect.AnchoredPosition);
+        AssertNear(arrow * unit, s.Game.TipArrowRect.AnchoredPosition);
         Assert.Equal(animation, s.Game.popupToShow);
         Assert.Equal(level == 33, s.Game.TipBrainImage!.GameObject.ActiveSelf);
         Assert.Equal(level != 33, s.Game.TipDescription!.GameObject.ActiveSelf);
@@ -63,6 +65,10 @@ public class PopupAndTextTests
         s.Host.TapAt(SceneHost.Nowhere);
         Assert.Equal(1, s.Game.popupblockmode);
         Assert.True(s.Host.RunUntil(() => s.Game.popupblockmode == 2, 3f));
+        // Arrived, the card lies on the screen.
+        var card = rect.ScreenRect;
+        var screen = s.Host.Scene.ScreenSize;
+        Assert.True(card.Width > 100f && card.X >= -0.5f && card.XMax <= screen.X + 0.5f && card.Y >= -0.5f && card.YMax <= screen.Y + 0.5f, $"tip {level} at {card} leaves the screen");
         Assert.Contains(animation == 100 ? "PopupInSoundSpecial" : "PopupInSound", s.Host.Sounds.Events.Select(e => e.Clip));
     }
 
@@ -202,5 +208,11 @@ public class PopupAndTextTests
         Assert.True(s.Game.UnlockedFrom20Overlay!.GameObject.ActiveSelf);
         s.Host.RunSeconds(1.2f);
         Assert.False(s.Game.UnlockedFrom20Overlay.GameObject.ActiveSelf);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual)
+    {
+        Assert.Equal(expected.X, actual.X, 2);
+        Assert.Equal(expected.Y, actual.Y, 2);
     }
 }
