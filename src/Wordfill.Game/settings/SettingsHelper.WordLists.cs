@@ -15,7 +15,7 @@ public partial class SettingsHelper
         () => new WordsGreek(), // Greek
         () => new WordsPortuguese(), // Portugese
         null, // Hungarian: WordsHungarian
-        null, // Polish: WordsPolish
+        () => new WordsPolish(), // Polish
         () => new WordsRussian(), // Russian
         () => new WordsWelsh(), // Welsh
         () => new WordsCornish(), // Cornish
