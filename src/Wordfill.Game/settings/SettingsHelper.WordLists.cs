@@ -33,7 +33,7 @@ public partial class SettingsHelper
         null, // Finnish: WordsFinnish
         () => new WordsAfrikaans(), // Afrikaans
         null, // Slovak: WordsSlovak
-        null, // Czech: WordsCzech
+        () => new WordsCzech(), // Czech
         null, // Turkish: WordsTurkish
         () => new WordsRomanian(), // Romanian
         null, // Croatian: WordsCroatian
