@@ -49,7 +49,7 @@ public partial class SettingsHelper
         null, // Macedonian: WordsMacedonian
         () => new WordsBasque(), // Basque
         null, // Kazakh: WordsKazakh
-        null, // Serbian: WordsSerbian
+        () => new WordsSerbian(), // Serbian
         null, // Latvian: WordsLatvian
         null, // Azerbaycan: WordsAzerbajan
         null, // Belarusian: WordsBelarusian
