@@ -21,6 +21,8 @@ The work directory holds:
                     keep SÜSS                     word right although the dictionary rejects it
                     twice UIGSKE_OOGJE            entry that stands twice in its list, side by
                                                     side (pin both places)
+                    blank KRASTI_                 entry whose meaning is blank as the list has it
+                                                    (the blanks after "_" are kept)
                     fixedinlists all              all | none | some; with "some", one line
                     fixedin GESOND_HEALTHY          "fixedin ENTRY" per fixed entry that is listed
     pool3.txt ... pool6.txt
@@ -61,7 +63,7 @@ def read_lines(path):
 
 def load_config(workdir):
     cfg = {"meanings": True, "hunspell": None, "meaningchars": None, "sizes": {},
-           "pins": [], "needs": [], "keep": set(), "twice": set(), "fixedinlists": "all", "fixedin": []}
+           "pins": [], "needs": [], "keep": set(), "twice": set(), "blank": set(), "fixedinlists": "all", "fixedin": []}
     for line in read_lines(os.path.join(workdir, "config.txt")):
         if not line.strip() or line.lstrip().startswith("#"):
             continue
@@ -88,6 +90,8 @@ def load_config(workdir):
             cfg["keep"].add(value.strip())
         elif key == "twice":
             cfg["twice"].add(value)
+        elif key == "blank":
+            cfg["blank"].add(value)
         elif key == "fixedinlists":
             cfg["fixedinlists"] = value.strip()
         elif key == "fixedin":
@@ -130,7 +134,7 @@ def entry_fault(entry, cfg):
         if entry.count("_") != 1:
             return "needs exactly one _"
         meaning = entry.split("_", 1)[1]
-        if not meaning.strip():
+        if not meaning.strip() and not (meaning and entry in cfg["blank"]):
             return "empty meaning"
         if cfg["meaningchars"] is not None:
             odd = sorted(set(c for c in meaning if c not in cfg["meaningchars"]))

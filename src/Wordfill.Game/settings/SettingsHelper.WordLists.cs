@@ -49,7 +49,7 @@ public partial class SettingsHelper
         () => new WordsMacedonian(), // Macedonian
         () => new WordsBasque(), // Basque
         () => new WordsKazakh(), // Kazakh
-        null, // Serbian: WordsSerbian
+        () => new WordsSerbian(), // Serbian
         null, // Latvian: WordsLatvian
         null, // Azerbaycan: WordsAzerbajan
         () => new WordsBelarusian(), // Belarusian

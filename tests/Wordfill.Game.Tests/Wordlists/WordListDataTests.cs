@@ -184,10 +184,15 @@ public partial class WordListDataTests
                 Assert.All(word, c => Assert.Contains(c, facts.Alphabet));
                 if (facts.HasMeanings)
                 {
-                    Assert.NotEqual("", meaning.Trim());
-                    // Blanks around a meaning are a slip, unless the list keeps them on purpose (shown as stored).
-                    Assert.Equal(meaning.TrimStart(), meaning);
-                    if (!facts.MeaningsMayEndInBlank && !facts.TellingRows.Any(r => r.Entry == entry))
+                    // Blanks around a meaning are a slip, unless the list keeps them on purpose (shown as stored);
+                    // a telling row may even be a meaning of one blank.
+                    var told = facts.TellingRows.Any(r => r.Entry == entry);
+                    if (!told)
+                    {
+                        Assert.NotEqual("", meaning.Trim());
+                        Assert.Equal(meaning.TrimStart(), meaning);
+                    }
+                    if (!facts.MeaningsMayEndInBlank && !told)
                     {
                         Assert.Equal(meaning.TrimEnd(), meaning);
                     }
