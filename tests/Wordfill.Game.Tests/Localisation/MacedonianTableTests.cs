@@ -32,7 +32,9 @@ public class MacedonianTableTests
     public void MacedonianBookNamesFallBackToSreka()
     {
         ITranslation table = new TranslationsMK();
-        Assert.Equal("ИЗГРЕВ", table.GetBookName(0));
+        Assert.Equal("ИЗГРЕЈСОНЦЕ", table.GetBookName(0));
+        Assert.Equal("РЕЛАКСИРАЊЕ", table.GetBookName(8));
+        Assert.Equal("СОНЧЕВА СВЕТЛИНА", table.GetBookName(19));
         Assert.Equal("СРЕЌА", table.GetBookName(15));
         Assert.Equal("ШАМПИОН", table.GetBookName(23));
         foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
