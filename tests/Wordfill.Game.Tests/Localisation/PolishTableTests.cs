@@ -37,9 +37,9 @@ public class PolishTableTests
         ITranslation table = new TranslationsPL();
         string[] names =
         [
-            "świt", "natura", "przygoda", "rozwój", "spokój", "szacunek", "pasja", "wiosna", "relaks", "niebo",
-            "cisza", "lato", "marzenia", "akcja", "wolność", "szczęście", "światło", "radość", "mądrość", "słońce",
-            "gwiazdy", "woda", "zwycięstwo", "mistrz",
+            "świt", "natura", "przygoda", "wzrost", "pokój", "szacunek", "namiętność", "wiosna", "relaks", "niebo",
+            "cisza", "lato", "sen", "akcja", "wolność", "szczęście", "światło", "radość", "mądrość", "słońce",
+            "gwiazda", "woda", "zwycięstwo", "czempion",
         ];
         Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
         foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
