@@ -135,4 +135,40 @@ public partial class WordListDataTests
         // No meaning stands on more than two words.
         Assert.All(meanings.GroupBy(m => m), g => Assert.InRange(g.Count(), 1, 2));
     }
+
+    [Fact]
+    public void Macedonian_near_synonyms_share_meanings_and_few_meanings_need_a_phrase()
+    {
+        var words = Create("mk");
+        var entries = AllEntries(words).ToList();
+
+        // Two words glossed alike are near-synonyms, each meaning on exactly two of them.
+        var shared = entries.GroupBy(e => WordEntry.Split(e).Meaning).Where(g => g.Count() == 2).ToList();
+        Assert.Equal(37, shared.Count);
+        Assert.Contains(shared, g => g.Order(StringComparer.Ordinal).SequenceEqual(["АШОВ_SPADE", "ПИК_SPADE"]));
+
+        // A phrase is an alternative of several words once a verb's leading "TO " is set aside:
+        // "FRYING PAN" and "TO LIE DOWN" count, "TO COME" and "SON-IN-LAW" do not. A word in
+        // parentheses counts as a word ("DIAMONDS (CARD)"), and so does each side of the double blank.
+        static bool IsPhrase(string alternative)
+        {
+            var text = alternative.Trim();
+            if (text.StartsWith("TO ", StringComparison.Ordinal))
+            {
+                text = text[3..];
+            }
+            return text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length > 1;
+        }
+        var phrases = entries.Where(e => WordEntry.Split(e).Meaning.Split('/').Any(IsPhrase)).ToList();
+        Assert.Equal(31, phrases.Count);
+        Assert.All(
+            new[]
+            {
+                "ТАВА_FRYING PAN", "ПРЕД_BEFORE / IN FRONT OF", "ДЛАНКА_HAND PALM", "КАСА_CASH REGISTER / TO BITE",
+                "КАРО_DIAMONDS (CARD)", "КАПАК_LID / SHUTTER  COVER", "ЕЛА_FIR TREE / SPRUCE",
+            },
+            e => Assert.Contains(e, phrases));
+        Assert.DoesNotContain("ИДЕ_TO COME / TO WALK", phrases);
+        Assert.DoesNotContain("ЗЕТ_SON-IN-LAW", phrases);
+    }
 }
