@@ -5,32 +5,11 @@ public partial class WordListDataTests
     private const string SlovakMarked = "ÁÄÉÍÓÔÚÝČĎĹĽŇŔŠŤŽ";
 
     // Diacritics set aside (Č as C, Ľ as L, Á and Ä as A ...); CH is simply C followed by H. Words that
-    // then spell alike differ at their first unlike letter: the plain one first, Á before Ä, Ó before Ô
-    // and Ĺ before Ľ. An ordinal tie-break would put Ä (U+00C4) before Č but Ĺ and Ľ in code order only
-    // by luck, so the rank is spelled out.
-    private static readonly IComparer<string> SlovakOrder = Comparer<string>.Create((a, b) =>
-    {
-        static char Plain(char c) => c switch
-        {
-            'Á' or 'Ä' => 'A', 'É' => 'E', 'Í' => 'I', 'Ó' or 'Ô' => 'O', 'Ú' => 'U', 'Ý' => 'Y',
-            'Č' => 'C', 'Ď' => 'D', 'Ĺ' or 'Ľ' => 'L', 'Ň' => 'N', 'Ŕ' => 'R', 'Š' => 'S', 'Ť' => 'T', 'Ž' => 'Z',
-            _ => c,
-        };
-        static int Rank(char c) => c switch { 'Ä' or 'Ô' or 'Ľ' => 2, _ when SlovakMarked.Contains(c) => 1, _ => 0 };
-        var byPlain = string.CompareOrdinal(string.Concat(a.Select(Plain)), string.Concat(b.Select(Plain)));
-        if (byPlain != 0)
-        {
-            return byPlain;
-        }
-        for (var i = 0; i < a.Length; i++)
-        {
-            if (a[i] != b[i])
-            {
-                return Rank(a[i]).CompareTo(Rank(b[i]));
-            }
-        }
-        return 0;
-    });
+    // then spell alike differ at their first unlike letter, the plain one first; Á before Ä, Ó before Ô
+    // and Ĺ before Ľ is also their code order, so the ordinal tie-break settles it.
+    private static readonly IComparer<string> SlovakOrder = Folding(
+        ('Á', "A"), ('Ä', "A"), ('É', "E"), ('Í', "I"), ('Ó', "O"), ('Ô', "O"), ('Ú', "U"), ('Ý', "Y"),
+        ('Č', "C"), ('Ď', "D"), ('Ĺ', "L"), ('Ľ', "L"), ('Ň', "N"), ('Ŕ', "R"), ('Š', "S"), ('Ť', "T"), ('Ž', "Z"));
 
     private static readonly LanguageRows Slovak = new(
         new ListFacts(
