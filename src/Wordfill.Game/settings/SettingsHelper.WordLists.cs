@@ -32,7 +32,7 @@ public partial class SettingsHelper
         () => new WordsNorwegianBokmal(), // NorwegainBokmal
         null, // Finnish: WordsFinnish
         () => new WordsAfrikaans(), // Afrikaans
-        null, // Slovak: WordsSlovak
+        () => new WordsSlovak(), // Slovak
         () => new WordsCzech(), // Czech
         null, // Turkish: WordsTurkish
         () => new WordsRomanian(), // Romanian
