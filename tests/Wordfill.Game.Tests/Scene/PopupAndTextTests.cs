@@ -185,9 +185,12 @@ public class PopupAndTextTests
     public void English_texts_standing_in_for_a_missing_table_keep_english_capitals()
     {
         var s = SceneHost.Start();
-        // No Turkish table exists yet: its texts come from the English one.
         Assert.True(SettingsHelper.Instance.ChangeSystemLanguage("tr"));
+        // A Turkish table that lacks these texts and the book names: they come from the English one.
+        var json = """{"code":"tr","texts":{"Play":"OYNA"},"bookNames":[],"defaultBookName":"MUTLULUK"}""";
+        LocalizationHelper.Instance.Translation = new PartialTable(TranslationData.Parse(new MemoryStream(System.Text.Encoding.UTF8.GetBytes(json)))!);
         s.Game.SetLocalization();
+        Assert.Equal("OYNA", s.Game.StartButtonText!.Text);
         Assert.Equal("WISDOM", s.Game.ScoreDescription!.Text);
         Assert.Equal("MISSIONS", s.Game.MissionsTitle!.Text);
         Assert.Equal("VIEL SPASS!", TextCase.ToUpperFor("Viel Spaß!", "de"));
@@ -215,4 +218,6 @@ public class PopupAndTextTests
         Assert.Equal(expected.X, actual.X, 2);
         Assert.Equal(expected.Y, actual.Y, 2);
     }
+
+    private sealed class PartialTable(TranslationData data) : TranslationTable(data);
 }
