@@ -36,7 +36,7 @@ public partial class SettingsHelper
         () => new WordsCzech(), // Czech
         null, // Turkish: WordsTurkish
         () => new WordsRomanian(), // Romanian
-        null, // Croatian: WordsCroatian
+        () => new WordsCroatian(), // Croatian
         () => new WordsBulgarian(), // Bulgarian
         () => new WordsCatelan(), // Catelan
         () => new WordsUkranian(), // Ukranian
