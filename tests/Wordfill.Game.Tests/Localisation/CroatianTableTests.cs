@@ -25,7 +25,8 @@ public class CroatianTableTests
     [InlineData("PrivacyPolicyTitleNewUser", "Welcome !")]
     [InlineData("PrivacyPolicyTitleExistingUser", "We have updated our terms")]
     [InlineData("PrivacyPolicyAcceptButton", "Accept")]
-    [InlineData("PrivacyPolicyPPLink", "Privātuma politika")]
+    // The privacy popup reads in English here; its link is English too, not another language's words.
+    [InlineData("PrivacyPolicyPPLink", "Privacy policy")]
     [InlineData("NoMeaning", "?")]
     public void CroatianTableHoldsItsTellingTexts(string member, string text) =>
         Assert.Equal(text, TextOf(new TranslationsHR(), member));
