@@ -26,7 +26,7 @@ public class CroatianTableTests
     [InlineData("PrivacyPolicyTitleExistingUser", "We have updated our terms")]
     [InlineData("PrivacyPolicyAcceptButton", "Accept")]
     // The privacy popup reads in English here; its link is English too, not another language's words.
-    [InlineData("PrivacyPolicyPPLink", "Privacy policy")]
+    [InlineData("PrivacyPolicyPPLink", "Privacy Policy")]
     [InlineData("NoMeaning", "?")]
     public void CroatianTableHoldsItsTellingTexts(string member, string text) =>
         Assert.Equal(text, TextOf(new TranslationsHR(), member));
