@@ -42,7 +42,7 @@ public partial class SettingsHelper
         () => new WordsUkranian(), // Ukranian
         null, // Indonesian: WordsIndonesian
         null, // Malaysian: WordsMalaysian
-        null, // Slovenian: WordsSlovenian
+        () => new WordsSlovenian(), // Slovenian
         null, // Estonian: WordsEstonian
         null, // Albanian: WordsAlbanian
         () => new WordsGalician(), // Galician
