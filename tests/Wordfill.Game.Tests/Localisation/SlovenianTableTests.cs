@@ -35,9 +35,9 @@ public class SlovenianTableTests
         ITranslation table = new TranslationsSL();
         string[] names =
         [
-            "zora", "narava", "pustolovščina", "rast", "mir", "spoštovanje", "strast", "pomlad", "sprostitev", "nebo",
-            "tišina", "poletje", "sanje", "akcija", "svoboda", "sreča", "svetloba", "veselje", "modrost", "sonce",
-            "zvezde", "voda", "zmaga", "prvak",
+            "sončni vzhod", "narave", "pustolovščina", "rast", "mir", "spoštovanje", "strast", "pomlad", "sprostitev", "nebo",
+            "tišina", "poletje", "sanje", "gibanje", "svoboda", "sreča", "svetloba", "veselje", "modrost", "sonce",
+            "zvezda", "voda", "zmaga", "prvak",
         ];
         Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
         foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
