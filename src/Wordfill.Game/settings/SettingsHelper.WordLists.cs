@@ -14,7 +14,7 @@ public partial class SettingsHelper
         () => new WordsSpanish(), // Spanish
         () => new WordsGreek(), // Greek
         () => new WordsPortuguese(), // Portugese
-        null, // Hungarian: WordsHungarian
+        () => new WordsHungarian(), // Hungarian
         () => new WordsPolish(), // Polish
         () => new WordsRussian(), // Russian
         () => new WordsWelsh(), // Welsh
