@@ -9,23 +9,7 @@ public partial class WordListDataTests
     private const string BelarusianOrder = "АБВГДЕЖЗІЙКЛМНОПРСТУЎФХЦЧШЫЬЭЮЯ";
     private const string BelarusianAlphabet = "АБВГДЕЁЖЗІЙКЛМНОПРСТУЎФХЦЧШЫЬЭЮЯ";
 
-    private static readonly IComparer<string> BelarusianComparer = Comparer<string>.Create((a, b) =>
-    {
-        static int Rank(char c) => BelarusianOrder.IndexOf(c == 'Ё' ? 'Е' : c, StringComparison.Ordinal);
-        for (var i = 0; i < Math.Min(a.Length, b.Length); i++)
-        {
-            if (Rank(a[i]) != Rank(b[i]))
-            {
-                return Rank(a[i]).CompareTo(Rank(b[i]));
-            }
-        }
-        if (a.Length != b.Length)
-        {
-            return a.Length.CompareTo(b.Length);
-        }
-        var first = Enumerable.Range(0, a.Length).FirstOrDefault(i => a[i] != b[i], -1);
-        return first < 0 ? 0 : (a[first] == 'Ё').CompareTo(b[first] == 'Ё');
-    });
+    private static readonly IComparer<string> BelarusianComparer = AlphabetOrder(BelarusianOrder, ('Ё', 'Е'));
 
     private static readonly LanguageRows Belarusian = new(
         new ListFacts(

@@ -6,18 +6,7 @@ public partial class WordListDataTests
     // І after И, Ү before Ұ, Һ after Х), though their codes lie after Я (І before А).
     private const string KazakhOrder = "АӘБВГҒДЕЖЗИІЙКҚЛМНҢОӨПРСТУҮҰФХҺЦЧШЩЪЫЬЭЮЯ";
 
-    private static readonly IComparer<string> KazakhComparer = Comparer<string>.Create((a, b) =>
-    {
-        for (var i = 0; i < Math.Min(a.Length, b.Length); i++)
-        {
-            var byLetter = KazakhOrder.IndexOf(a[i], StringComparison.Ordinal).CompareTo(KazakhOrder.IndexOf(b[i], StringComparison.Ordinal));
-            if (byLetter != 0)
-            {
-                return byLetter;
-            }
-        }
-        return a.Length.CompareTo(b.Length);
-    });
+    private static readonly IComparer<string> KazakhComparer = AlphabetOrder(KazakhOrder);
 
     private static readonly LanguageRows Kazakh = new(
         new ListFacts(

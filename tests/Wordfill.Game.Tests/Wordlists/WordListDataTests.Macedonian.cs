@@ -6,18 +6,7 @@ public partial class WordListDataTests
     // every word that begins with one of them first.
     private const string MacedonianAlphabet = "АБВГДЃЕЖЗЅИЈКЛЉМНЊОПРСТЌУФХЦЧЏШ";
 
-    private static readonly IComparer<string> MacedonianOrder = Comparer<string>.Create((a, b) =>
-    {
-        for (var i = 0; i < Math.Min(a.Length, b.Length); i++)
-        {
-            if (a[i] != b[i])
-            {
-                return MacedonianAlphabet.IndexOf(a[i], StringComparison.Ordinal)
-                    .CompareTo(MacedonianAlphabet.IndexOf(b[i], StringComparison.Ordinal));
-            }
-        }
-        return a.Length.CompareTo(b.Length);
-    });
+    private static readonly IComparer<string> MacedonianOrder = AlphabetOrder(MacedonianAlphabet);
 
     private static readonly LanguageRows Macedonian = new(
         new ListFacts(

@@ -6,19 +6,7 @@ public partial class WordListDataTests
     // Џ follows Ч. Code points put all six elsewhere, so an ordinal look gets them wrong.
     private const string SerbianAlphabet = "АБВГДЂЕЖЗИЈКЛЉМНЊОПРСТЋУФХЦЧЏШ";
 
-    private static readonly IComparer<string> SerbianOrder = Comparer<string>.Create((a, b) =>
-    {
-        for (var i = 0; i < Math.Min(a.Length, b.Length); i++)
-        {
-            var byRank = SerbianAlphabet.IndexOf(a[i], StringComparison.Ordinal)
-                .CompareTo(SerbianAlphabet.IndexOf(b[i], StringComparison.Ordinal));
-            if (byRank != 0)
-            {
-                return byRank;
-            }
-        }
-        return a.Length.CompareTo(b.Length);
-    });
+    private static readonly IComparer<string> SerbianOrder = AlphabetOrder(SerbianAlphabet);
 
     private static readonly LanguageRows Serbian = new(
         new ListFacts(

@@ -7,23 +7,7 @@ public partial class WordListDataTests
     private const string UkrainianOrder = "АБВГДЕЄЖЗИІЇЙКЛМНОПРСТУФХЦЧШЩЬЮЯ";
     private const string UkrainianAlphabet = UkrainianOrder + "Ґ";
 
-    private static readonly IComparer<string> UkrainianComparer = Comparer<string>.Create((a, b) =>
-    {
-        static int Rank(char c) => UkrainianOrder.IndexOf(c == 'Ґ' ? 'Г' : c, StringComparison.Ordinal);
-        for (var i = 0; i < Math.Min(a.Length, b.Length); i++)
-        {
-            if (Rank(a[i]) != Rank(b[i]))
-            {
-                return Rank(a[i]).CompareTo(Rank(b[i]));
-            }
-        }
-        if (a.Length != b.Length)
-        {
-            return a.Length.CompareTo(b.Length);
-        }
-        var first = Enumerable.Range(0, a.Length).FirstOrDefault(i => a[i] != b[i], -1);
-        return first < 0 ? 0 : (a[first] == 'Ґ').CompareTo(b[first] == 'Ґ');
-    });
+    private static readonly IComparer<string> UkrainianComparer = AlphabetOrder(UkrainianOrder, ('Ґ', 'Г'));
 
     private static readonly LanguageRows Ukrainian = new(
         new ListFacts(

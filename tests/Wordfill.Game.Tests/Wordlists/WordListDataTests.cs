@@ -127,6 +127,32 @@ public partial class WordListDataTests
         });
     }
 
+    /// <summary>
+    /// The order of an alphabet written out letter by letter, for scripts whose codes do not follow it; a
+    /// folded letter ranks as its plain one, and where two words then spell alike the plain one comes first.
+    /// </summary>
+    private static IComparer<string> AlphabetOrder(string order, (char Marked, char Plain)? fold = null)
+    {
+        int Rank(char c) => order.IndexOf(fold is { } f && c == f.Marked ? f.Plain : c, StringComparison.Ordinal);
+        return Comparer<string>.Create((a, b) =>
+        {
+            for (var i = 0; i < Math.Min(a.Length, b.Length); i++)
+            {
+                var byRank = Rank(a[i]).CompareTo(Rank(b[i]));
+                if (byRank != 0)
+                {
+                    return byRank;
+                }
+            }
+            if (a.Length != b.Length || fold is not { } tie)
+            {
+                return a.Length.CompareTo(b.Length);
+            }
+            var first = Enumerable.Range(0, a.Length).FirstOrDefault(i => a[i] != b[i], -1);
+            return first < 0 ? 0 : (a[first] == tie.Marked).CompareTo(b[first] == tie.Marked);
+        });
+    }
+
     private static IReadOnlyList<string> List(IWords words, int length) => length switch
     {
         3 => words.Letters3,
