@@ -18,7 +18,7 @@ public partial class WordListDataTests
             "ABCDEFGHIJKLMNOPRSTUVXYZ" + "ÁÉÍÓÖŐÚÜŰ",
             HungarianOrder,
             MeaningCharacters: Latin + " /()-[].1É",
-            [142, 237, 300, 330],
+            [144, 240, 305, 333],
             [
                 (3, 148, "ŐSZ_FALL / AUTUMN"), (6, 408, "LASSÍT_TO DECELERATE / TO SLOW DOWN"),
                 (3, null, "ÖCS_LITTLE BROTHER"), (3, null, "AGY_BRAIN"), (3, null, "ÁGY_BED"),
@@ -65,9 +65,51 @@ public partial class WordListDataTests
         RareCharacters:
         [
             ('X', 6, "FIX_FIXED / STEADY|TAXI_TAXI / CAB|INDEX_INDEX / TURN SIGNAL|LUXUS_LUXURY|EXPORT_EXPORT|EXTRÉM_EXTREME"),
-            ('Ű', 30, null),
+            ('Ű', 33, null),
             ('[', 1, "BENZIN_PETROL [BR.]"),
             ('1', 1, "EGYBEN_AT THE SAME TIME /IN 1 PIECE"),
             ('(', 2, "TÁBLA_BAR (CHOCOLATE) / BLACKBOARD|CSOKOR_BUNCH ( OF FLOWERS )"),
         ]);
+
+    [Fact]
+    public void Hungarian_letters_and_meanings_keep_their_stated_figures()
+    {
+        var entries = AllEntries(Create("hu")).ToList();
+        var words = string.Concat(entries.Select(e => WordEntry.Split(e).Word));
+        Assert.Equal([729, 596, 567, 564, 35], "AESLŰ".Select(c => words.Count(w => w == c)));
+
+        var meanings = entries.Select(e => WordEntry.Split(e).Meaning).ToList();
+        string[] Alternatives(string m) => [.. m.Split('/').Select(a => a.Trim())];
+        var byCount = meanings.GroupBy(m => Alternatives(m).Length).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal(new Dictionary<int, int> { [1] = 1112, [2] = 625, [3] = 57, [4] = 3 }, byCount);
+        Assert.Equal(298, meanings.Count(m => m.StartsWith("TO ", StringComparison.Ordinal)));
+        Assert.Equal(303, meanings.Count(m => Alternatives(m).Any(a => a.StartsWith("TO ", StringComparison.Ordinal))));
+
+        var pairs = entries.Select(WordEntry.Split).ToList();
+        Assert.Equal(30, pairs.Count(p => p.Word == p.Meaning));
+        Assert.Equal(4, pairs.Count(p => p.Word != p.Meaning && Alternatives(p.Meaning).Contains(p.Word)));
+
+        var shared = meanings.GroupBy(m => m).Where(g => g.Count() > 1).ToList();
+        Assert.Equal(83, shared.Count);
+        Assert.Equal(168, shared.Sum(g => g.Count()));
+        Assert.All(shared, g => Assert.InRange(g.Count(), 2, 3));
+
+        Assert.Equal(10, meanings.Sum(m => m.Count(c => c == '-')));
+        Assert.Equal(6, meanings.Count(m => m.Contains('-', StringComparison.Ordinal)));
+        Assert.Equal(29, meanings.Max(m => m.Length));
+    }
+
+    // Words that differ only by accents: the plain letter first, acute before diaeresis and double acute.
+    [Fact]
+    public void Hungarian_words_equal_but_for_accents_come_in_nineteen_pairs()
+    {
+        var words = Create("hu");
+        int Pairs(int length) => List(words, length)
+            .Select(e => WordEntry.Split(e).Word.Normalize(System.Text.NormalizationForm.FormD))
+            .Select(w => string.Concat(w.Where(c => System.Globalization.CharUnicodeInfo.GetUnicodeCategory(c)
+                != System.Globalization.UnicodeCategory.NonSpacingMark)))
+            .GroupBy(w => w)
+            .Sum(g => g.Count() - 1);
+        Assert.Equal([14, 5, 0, 0], Enumerable.Range(3, 4).Select(Pairs));
+    }
 }
