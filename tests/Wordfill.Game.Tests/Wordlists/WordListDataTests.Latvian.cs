@@ -30,7 +30,7 @@ public partial class WordListDataTests
                 (6, null, "SVAINE_SISTER-IN-LAW"),
             ],
             FewThreeLetterWords: true),
-        LevelOneTray: "EKI",
+        LevelOneTray: "KIE",
         FixedLevels:
         [
             (1, "UP_ _OKS LA_KS", "EKI", "RIVER / STREAM|TREE / WOOD|TIME / WEATHER"),
@@ -82,7 +82,6 @@ public partial class WordListDataTests
 
         var shortLetters = string.Concat(words.Letters3.Select(WordEntry.WordOf)).Distinct().Order().ToArray();
         Assert.Equal("ABCDEGIKLMNOPRSTUVZĀĒĪĻŠŪŽ".Order(), shortLetters);
-        Assert.DoesNotContain(words.Letters3, e => e.Contains('H'));
 
         var (word, meaning) = WordEntry.Split(words.Letters6[113]);
         Assert.Equal(("DVĪNIS", ""), (word, meaning));
