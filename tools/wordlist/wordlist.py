@@ -21,8 +21,8 @@ The work directory holds:
                     keep SÜSS                     word right although the dictionary rejects it
                     twice UIGSKE_OOGJE            entry that stands twice in its list, side by
                                                     side (pin both places)
-                    blank KRASTI_                 entry whose meaning is blank as the list has it
-                                                    (the blanks after "_" are kept)
+                    blank KRASTI_                 entry whose meaning is blank or empty as the list
+                                                    has it (the blanks after "_" are kept)
                     fixedinlists all              all | none | some; with "some", one line
                     fixedin GESOND_HEALTHY          "fixedin ENTRY" per fixed entry that is listed
     pool3.txt ... pool6.txt
@@ -134,7 +134,7 @@ def entry_fault(entry, cfg):
         if entry.count("_") != 1:
             return "needs exactly one _"
         meaning = entry.split("_", 1)[1]
-        if not meaning.strip() and not (meaning and entry in cfg["blank"]):
+        if not meaning.strip() and entry not in cfg["blank"]:
             return "empty meaning"
         if cfg["meaningchars"] is not None:
             odd = sorted(set(c for c in meaning if c not in cfg["meaningchars"]))

@@ -50,7 +50,7 @@ public partial class SettingsHelper
         () => new WordsBasque(), // Basque
         () => new WordsKazakh(), // Kazakh
         () => new WordsSerbian(), // Serbian
-        null, // Latvian: WordsLatvian
+        () => new WordsLatvian(), // Latvian
         null, // Azerbaycan: WordsAzerbajan
         () => new WordsBelarusian(), // Belarusian
     ];
