@@ -90,4 +90,17 @@ public partial class WordListDataTests
         Assert.Equal(28, meanings.Max(m => m.Length));
         Assert.DoesNotContain(meanings, m => m.Any(c => c is ',' or '\'' or '.' or '\u00A0'));
     }
+
+    [Fact]
+    public void Indonesian_meanings_have_the_shape_of_the_list()
+    {
+        var entries = AllEntries(Create("id")).Select(WordEntry.Split).ToList();
+        var meanings = entries.Select(e => e.Meaning).ToList();
+        var bySlashes = meanings.GroupBy(m => m.Count(c => c == '/')).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal(new Dictionary<int, int> { [0] = 864, [1] = 778, [2] = 250, [3] = 10 }, bySlashes);
+        Assert.Equal(1032, meanings.Count(m => m.Contains(" / ", StringComparison.Ordinal)));
+        Assert.Equal(47, entries.Count(e => e.Meaning == e.Word));
+        Assert.Equal(31, entries.Count(e => e.Meaning != e.Word && e.Meaning.Split('/').Any(p => p.Trim() == e.Word)));
+        Assert.Equal(5, meanings.Sum(m => m.Count(c => c == '-')));
+    }
 }
