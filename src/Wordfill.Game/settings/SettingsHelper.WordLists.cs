@@ -40,7 +40,7 @@ public partial class SettingsHelper
         () => new WordsBulgarian(), // Bulgarian
         () => new WordsCatelan(), // Catelan
         () => new WordsUkranian(), // Ukranian
-        null, // Indonesian: WordsIndonesian
+        () => new WordsIndonesian(), // Indonesian
         null, // Malaysian: WordsMalaysian
         () => new WordsSlovenian(), // Slovenian
         null, // Estonian: WordsEstonian
