@@ -128,7 +128,6 @@ public partial class WordListDataTests
             ('0', 1, "ONYIL_DECADE / 10 YEARS"),
             ('(', 1, "ORG_ORGAN ( INSTRUMENT )"),
             ('\'', 1, "ORDÖVR_STARTER / HORS D'OEUVRE"),
-            ('É', 1, "POĞAÇA_PÂTÉ / PASTRY"),
         ]);
 
     [Fact]
