@@ -187,7 +187,10 @@ def build(workdir):
         if fault:
             sys.exit("required entry %r: %s" % (e, fault))
         if word_of(e) in req_words and req_words[word_of(e)] != e:
-            sys.exit("two required entries for the word " + word_of(e))
+            # One word may stand as two entries (two meanings) when both are pinned side by side.
+            places = sorted(p for p, pe in cfg["pins"] if pe in (e, req_words[word_of(e)]))
+            if len(places) != 2 or places[1] - places[0] != 1:
+                sys.exit("two required entries for the word " + word_of(e))
         req_words[word_of(e)] = e
 
     pools = {}

@@ -34,7 +34,7 @@ public partial class SettingsHelper
         () => new WordsAfrikaans(), // Afrikaans
         () => new WordsSlovak(), // Slovak
         () => new WordsCzech(), // Czech
-        null, // Turkish: WordsTurkish
+        () => new WordsTurkish(), // Turkish
         () => new WordsRomanian(), // Romanian
         () => new WordsCroatian(), // Croatian
         () => new WordsBulgarian(), // Bulgarian
