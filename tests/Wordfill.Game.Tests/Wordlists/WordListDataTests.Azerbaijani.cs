@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wordfill.Game.Tests.Settings;
 
 namespace Wordfill.Game.Tests.Wordlists;
 
