@@ -38,7 +38,7 @@ public partial class WordListDataTests
             "ABCDEFGHIJKLMNOPQRSTUVXYZ" + "ÇĞİÖŞÜƏ",
             AzerbaijaniOrder,
             MeaningCharacters: Latin + " /()-24",
-            [77, 261, 321, 322],
+            [77, 262, 321, 322],
             [
                 (3, 3, "ADİ_COMMON / PLAIN / ORDINARY"), (4, 393, "ZONA_ZONE"),
                 (3, null, "BIĞ_MOUSTACHE"), (3, null, "BİR_ONE"), (3, null, "EŞQ_LOVE"), (3, null, "ƏSR_CENTURY"),
