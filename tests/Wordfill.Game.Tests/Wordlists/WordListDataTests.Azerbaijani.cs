@@ -38,7 +38,7 @@ public partial class WordListDataTests
             "ABCDEFGHIJKLMNOPQRSTUVXYZ" + "ÇĞİÖŞÜƏ",
             AzerbaijaniOrder,
             MeaningCharacters: Latin + " /()-24",
-            [77, 262, 321, 322],
+            [77, 265, 324, 321],
             [
                 (3, 3, "ADİ_COMMON / PLAIN / ORDINARY"), (4, 393, "ZONA_ZONE"),
                 (3, null, "BIĞ_MOUSTACHE"), (3, null, "BİR_ONE"), (3, null, "EŞQ_LOVE"), (3, null, "ƏSR_CENTURY"),
@@ -117,6 +117,25 @@ public partial class WordListDataTests
         var at = words.IndexOf(expected[0]);
         Assert.True(at >= 0, expected[0]);
         Assert.Equal(expected, words.Skip(at).Take(expected.Length));
+    }
+
+    [Fact]
+    public void Azerbaijani_letters_and_meaning_forms_come_in_their_numbers()
+    {
+        var entries = AllEntries(Create("az")).ToList();
+        var letters = string.Concat(entries.Select(WordEntry.WordOf));
+        Assert.Equal(828, letters.Count(c => c == 'A'));
+        Assert.Equal(665, letters.Count(c => c == 'Ə'));
+        Assert.Equal(10, letters.Count(c => c == 'J'));
+        Assert.Equal(32, letters.Distinct().Count());
+
+        // Senses per meaning, counted at every slash (one of them stands without its blanks).
+        var senses = entries.Select(e => WordEntry.Split(e).Meaning.Split('/').Length).ToList();
+        Assert.Equal([920, 449, 87, 2], Enumerable.Range(1, 4).Select(k => senses.Count(s => s == k)));
+        Assert.Equal(13, entries.Count(e => WordEntry.Split(e).Word == WordEntry.Split(e).Meaning));
+        var shared = entries.GroupBy(e => WordEntry.Split(e).Meaning).Where(g => g.Count() > 1).ToList();
+        Assert.Equal(37, shared.Count);
+        Assert.All(shared, g => Assert.Equal(2, g.Count()));
     }
 
     [Fact]
