@@ -51,7 +51,7 @@ public partial class SettingsHelper
         () => new WordsKazakh(), // Kazakh
         () => new WordsSerbian(), // Serbian
         () => new WordsLatvian(), // Latvian
-        null, // Azerbaycan: WordsAzerbajan
+        () => new WordsAzerbajan(), // Azerbaycan
         () => new WordsBelarusian(), // Belarusian
     ];
 }
