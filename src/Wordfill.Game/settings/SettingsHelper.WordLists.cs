@@ -41,7 +41,7 @@ public partial class SettingsHelper
         () => new WordsCatelan(), // Catelan
         () => new WordsUkranian(), // Ukranian
         () => new WordsIndonesian(), // Indonesian
-        null, // Malaysian: WordsMalaysian
+        () => new WordsMalaysian(), // Malaysian
         () => new WordsSlovenian(), // Slovenian
         null, // Estonian: WordsEstonian
         null, // Albanian: WordsAlbanian
