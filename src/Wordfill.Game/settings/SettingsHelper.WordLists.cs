@@ -43,7 +43,7 @@ public partial class SettingsHelper
         null, // Indonesian: WordsIndonesian
         null, // Malaysian: WordsMalaysian
         () => new WordsSlovenian(), // Slovenian
-        null, // Estonian: WordsEstonian
+        () => new WordsEstonian(), // Estonian
         null, // Albanian: WordsAlbanian
         () => new WordsGalician(), // Galician
         () => new WordsMacedonian(), // Macedonian
