@@ -43,7 +43,7 @@ public partial class SettingsHelper
         () => new WordsIndonesian(), // Indonesian
         () => new WordsMalaysian(), // Malaysian
         () => new WordsSlovenian(), // Slovenian
-        null, // Estonian: WordsEstonian
+        () => new WordsEstonian(), // Estonian
         null, // Albanian: WordsAlbanian
         () => new WordsGalician(), // Galician
         () => new WordsMacedonian(), // Macedonian
