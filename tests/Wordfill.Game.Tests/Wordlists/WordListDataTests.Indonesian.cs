@@ -102,5 +102,8 @@ public partial class WordListDataTests
         Assert.Equal(47, entries.Count(e => e.Meaning == e.Word));
         Assert.Equal(31, entries.Count(e => e.Meaning != e.Word && e.Meaning.Split('/').Any(p => p.Trim() == e.Word)));
         Assert.Equal(5, meanings.Sum(m => m.Count(c => c == '-')));
+        // Verbs: most lead with their verb sense; 38 give it only after another sense ("TERIAK_YELL/ TO SCREAM").
+        Assert.Equal(172, meanings.Count(m => m.StartsWith("TO ", StringComparison.Ordinal)));
+        Assert.Equal(210, meanings.Count(m => m.Split('/').Any(p => p.TrimStart().StartsWith("TO ", StringComparison.Ordinal))));
     }
 }
