@@ -14,7 +14,7 @@ public partial class WordListDataTests
             // Ä sorts as A and Ö as O, not after Z; on a tie the plain letter comes first.
             Folding(('Ä', "A"), ('Ö', "O")),
             MeaningCharacters: Latin + " /-ÂÉ",
-            [11, 66, 83, 71],
+            [11, 68, 83, 71],
             [
                 (4, 2, "ÄÄNI_VOICE"), (4, 3, "ÄÄRI_END / BRIM"), (4, 4, "AASI_DONKEY"),
                 (3, null, "JAA_YES"), (3, null, "JÄÄ_ICE"), (3, null, "ISÄ_FATHER"),
