@@ -8,13 +8,13 @@ public partial class WordListDataTests
             [59, 454, 545, 461],
             [
                 "AIE_INTENTION", "YTY_POWER", "AAMU_MORNING", "YLÖS_UP",
-                "AALTO_WAVE", "YÖLLÄ_AT NIGHT", "AAMUYÖ_HOURS EARLY IN  THE MORNING", "YSTÄVÄ_FRIEND",
+                "AHVEN_PERCH", "YÖLLÄ_AT NIGHT", "AAMUYÖ_HOURS EARLY IN  THE MORNING", "YSTÄVÄ_FRIEND",
             ],
             "ABCDEFGHIJKLMNOPRSTUVYZ" + "ÄÖ",
             // Ä sorts as A and Ö as O, not after Z; on a tie the plain letter comes first.
             Folding(('Ä', "A"), ('Ö', "O")),
             MeaningCharacters: Latin + " /-ÂÉ",
-            [11, 68, 83, 71],
+            [12, 69, 103, 80],
             [
                 (4, 2, "ÄÄNI_VOICE"), (4, 3, "ÄÄRI_END / BRIM"), (4, 4, "AASI_DONKEY"),
                 (3, null, "JAA_YES"), (3, null, "JÄÄ_ICE"), (3, null, "ISÄ_FATHER"),
