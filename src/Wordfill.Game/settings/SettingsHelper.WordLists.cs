@@ -30,7 +30,7 @@ public partial class SettingsHelper
         () => new WordsIrish(), // Irish
         () => new WordsSwedish(), // Swedish
         () => new WordsNorwegianBokmal(), // NorwegainBokmal
-        null, // Finnish: WordsFinnish
+        () => new WordsFinnish(), // Finnish
         () => new WordsAfrikaans(), // Afrikaans
         () => new WordsSlovak(), // Slovak
         () => new WordsCzech(), // Czech
