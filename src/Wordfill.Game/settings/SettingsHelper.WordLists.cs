@@ -44,7 +44,7 @@ public partial class SettingsHelper
         null, // Malaysian: WordsMalaysian
         () => new WordsSlovenian(), // Slovenian
         null, // Estonian: WordsEstonian
-        null, // Albanian: WordsAlbanian
+        () => new WordsAlbanian(), // Albanian
         () => new WordsGalician(), // Galician
         () => new WordsMacedonian(), // Macedonian
         () => new WordsBasque(), // Basque
