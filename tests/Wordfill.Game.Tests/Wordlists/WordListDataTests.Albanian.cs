@@ -17,7 +17,7 @@ public partial class WordListDataTests
             "ABCDEFGHIJKLMNOPQRSTUVXYZÇË",
             AlbanianOrder,
             MeaningCharacters: Latin + " /()-",
-            [23, 141, 252, 213],
+            [23, 143, 257, 211],
             [
                 (3, 8, "BEL_WAIST  SPADE"), (3, 23, "DHE_EARTH / GROUND / AND"), (3, 55, "IJE_FLANK /SIDE"),
                 (3, 86, "MËZ_FOAL"), (3, 87, "MIH_TO DIG"), (3, 88, "MIK_YOUNGEST BROTHER / BUDDY"), (3, 138, "YLL_STAR"),
@@ -76,6 +76,7 @@ public partial class WordListDataTests
         RareCharacters:
         [
             ('W', 0, null),
+            ('X', 19, null),
             ('(', 1, "KUSUR_CHANGE (MONEY)"),
             ('-', 2, "KUNAT_BROTHER-IN-LAW|KUNATË_SISTER-IN-LAW"),
         ]);
@@ -97,5 +98,19 @@ public partial class WordListDataTests
             entries.Where(e => e.Meaning.Contains("  ", StringComparison.Ordinal)).Select(e => e.Word).Order(StringComparer.Ordinal));
         Assert.Equal(32, entries.Max(e => e.Meaning.Length));
         Assert.All(entries, e => Assert.DoesNotContain(e.Meaning, c => char.IsDigit(c) || c == ',' || c == '\u00A0'));
+    }
+
+    [Fact]
+    public void Albanian_two_character_letters_stand_in_as_many_words_as_the_lists_hold()
+    {
+        string[] pairs = ["DH", "GJ", "LL", "NJ", "RR", "SH", "TH", "XH", "ZH"];
+        int[] holding = [8, 63, 154, 183];
+        var words = Create("sq");
+        for (var length = 3; length <= 6; length++)
+        {
+            var bare = List(words, length).Select(WordEntry.WordOf);
+            Assert.Equal(holding[length - 3], bare.Count(w => pairs.Any(p => w.Contains(p, StringComparison.Ordinal))));
+        }
+        Assert.Equal("ZH", WordEntry.WordOf(List(words, 6)[514])[..2]);
     }
 }
