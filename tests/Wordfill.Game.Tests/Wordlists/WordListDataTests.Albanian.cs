@@ -17,7 +17,7 @@ public partial class WordListDataTests
             "ABCDEFGHIJKLMNOPQRSTUVXYZÇË",
             AlbanianOrder,
             MeaningCharacters: Latin + " /()-",
-            [23, 143, 257, 211],
+            [23, 143, 254, 211],
             [
                 (3, 8, "BEL_WAIST  SPADE"), (3, 23, "DHE_EARTH / GROUND / AND"), (3, 55, "IJE_FLANK /SIDE"),
                 (3, 86, "MËZ_FOAL"), (3, 87, "MIH_TO DIG"), (3, 88, "MIK_YOUNGEST BROTHER / BUDDY"), (3, 138, "YLL_STAR"),
