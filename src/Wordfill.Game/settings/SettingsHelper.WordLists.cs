@@ -44,7 +44,7 @@ public partial class SettingsHelper
         () => new WordsMalaysian(), // Malaysian
         () => new WordsSlovenian(), // Slovenian
         () => new WordsEstonian(), // Estonian
-        null, // Albanian: WordsAlbanian
+        () => new WordsAlbanian(), // Albanian
         () => new WordsGalician(), // Galician
         () => new WordsMacedonian(), // Macedonian
         () => new WordsBasque(), // Basque
