@@ -23,6 +23,8 @@ The work directory holds:
                                                     side (pin both places)
                     blank KRASTI_                 entry whose meaning is blank or empty as the list
                                                     has it (the blanks after "_" are kept)
+                    trailingblank yes             any meaning may end in one blank (the player does
+                                                    not see it); more than one is still a fault
                     fixedinlists all              all | none | some; with "some", one line
                     fixedin GESOND_HEALTHY          "fixedin ENTRY" per fixed entry that is listed
     pool3.txt ... pool6.txt
@@ -63,7 +65,7 @@ def read_lines(path):
 
 def load_config(workdir):
     cfg = {"meanings": True, "hunspell": None, "meaningchars": None, "sizes": {},
-           "pins": [], "needs": [], "keep": set(), "twice": set(), "blank": set(), "fixedinlists": "all", "fixedin": []}
+           "pins": [], "needs": [], "keep": set(), "twice": set(), "blank": set(), "trailingblank": False, "fixedinlists": "all", "fixedin": []}
     for line in read_lines(os.path.join(workdir, "config.txt")):
         if not line.strip() or line.lstrip().startswith("#"):
             continue
@@ -92,6 +94,8 @@ def load_config(workdir):
             cfg["twice"].add(value)
         elif key == "blank":
             cfg["blank"].add(value)
+        elif key == "trailingblank":
+            cfg["trailingblank"] = value.strip() == "yes"
         elif key == "fixedinlists":
             cfg["fixedinlists"] = value.strip()
         elif key == "fixedin":
@@ -145,8 +149,10 @@ def entry_fault(entry, cfg):
     return None
 
 
-def meaning_spacing_odd(entry):
+def meaning_spacing_odd(entry, trailing_blank=False):
     meaning = entry.split("_", 1)[1] if "_" in entry else ""
+    if trailing_blank and meaning.endswith(" ") and not meaning.endswith("  "):
+        meaning = meaning[:-1]
     if not meaning:
         return False
     if meaning != meaning.strip() or "  " in meaning:
@@ -304,7 +310,7 @@ def check(workdir):
                 fault = "length %d" % len(word_of(e))
             if fault:
                 faults.append("%s: %r: %s" % (name, e, fault))
-            if cfg["meanings"] and "_" in e and meaning_spacing_odd(e) and e not in quoted:
+            if cfg["meanings"] and "_" in e and meaning_spacing_odd(e, cfg["trailingblank"]) and e not in quoted:
                 faults.append("%s: %r: odd blanks or separators in the meaning" % (name, e))
         # A word may stand as often as it is pinned (or marked "twice"); its copies then stand side by side.
         allowed = {}

@@ -60,7 +60,7 @@ public partial class WordListDataTests
             TurkishAlphabet,
             TurkishOrder,
             MeaningCharacters: Latin + " /()-'10ÂÉ",
-            [100, 203, 306, 245],
+            [97, 199, 292, 245],
             [
                 (5, 431, "PAZAR_SUNDAY "), (5, 432, "PAZAR_MARKET"),
                 (3, null, "AÇI_ASPECT / VIEWPOINT / ANGLE"), (3, null, "ANÎ_SUDDEN / ABRUPT"), (3, null, "ANI_MEMORY / REMEMBRANCE"),
@@ -84,7 +84,8 @@ public partial class WordListDataTests
                 (4, null, "TEST_TEST/ TRIAL"), (5, null, "AYNEN_LIKEWISE /EXACTLY"), (5, null, "DİKİŞ_SEAM /STITCH"),
                 (5, null, "MISIR_CORN /MAIZE / EGYPT"), (5, null, "MODEL_MODEL / PATTERN /MOCKUP"),
             ],
-            FewThreeLetterWords: true),
+            FewThreeLetterWords: true,
+            MeaningsMayEndInBlank: true),
         LevelOneTray: "CRD",
         FixedLevels:
         [
@@ -163,6 +164,51 @@ public partial class WordListDataTests
 
         Assert.Equal(["PAZAR"], all.GroupBy(w => w).Where(g => g.Count() > 1).Select(g => g.Key));
         Assert.Equal(["PAZAR_SUNDAY ", "PAZAR_MARKET"], words.Letters5.Skip(430).Take(2));
+    }
+
+    [Fact]
+    public void Turkish_lists_hold_their_stated_letter_and_meaning_figures()
+    {
+        var words = Create("tr");
+        var perList = Enumerable.Range(3, 4).Select(n => List(words, n).Select(WordEntry.Split).ToList()).ToList();
+        var entries = perList.SelectMany(l => l).ToList();
+        var all = entries.Select(e => e.Word).ToList();
+
+        var letters = all.SelectMany(w => w).GroupBy(c => c).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal(8464, letters.Values.Sum());
+        var expected = new Dictionary<char, int>
+        {
+            ['A'] = 1156, ['E'] = 749, ['K'] = 689, ['İ'] = 512, ['R'] = 483, ['N'] = 417, ['L'] = 411, ['M'] = 383,
+            ['T'] = 382, ['S'] = 297, ['O'] = 271, ['U'] = 269, ['I'] = 247, ['Y'] = 246, ['B'] = 230, ['D'] = 225,
+            ['Z'] = 196, ['Ü'] = 168, ['P'] = 154, ['Ç'] = 147, ['Ş'] = 141, ['G'] = 135, ['H'] = 117, ['F'] = 99,
+            ['V'] = 95, ['C'] = 79, ['Ö'] = 79, ['Ğ'] = 60, ['J'] = 19, ['Â'] = 5, ['Î'] = 3,
+        };
+        Assert.Equal(expected.OrderBy(kv => kv.Key), letters.OrderBy(kv => kv.Key));
+        Assert.Equal(439, all.Count(w => w.Contains('İ')));
+        Assert.Equal(216, all.Count(w => w.Contains('I')));
+
+        // One blank at the end is invisible to the player; never two, and never one in front.
+        Assert.Equal([17, 17, 115, 98], perList.Select(l => l.Count(e => e.Meaning.EndsWith(' '))));
+        Assert.DoesNotContain(entries, e => e.Meaning.EndsWith("  ", StringComparison.Ordinal) || e.Meaning.StartsWith(' '));
+        Assert.Equal(
+            ["HACİM_VOLUME  / BULK / CAPACITY", "KILÇIK_FISHBONE  / BONE"],
+            AllEntries(words).Where(e => e.Contains("  ", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+
+        // Alternatives by slashes of any spacing; the separator proper has a blank on both sides.
+        var byAlternatives = entries.GroupBy(e => e.Meaning.Count(c => c == '/') + 1).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal(new Dictionary<int, int> { [1] = 995, [2] = 559, [3] = 212, [4] = 20 }, byAlternatives);
+        Assert.Equal(784, entries.Count(e => e.Meaning.Contains(" / ", StringComparison.Ordinal)));
+        Assert.Equal(1032, entries.Sum(e => e.Meaning.Split(" / ").Length - 1));
+
+        var verbs = entries.Where(e => e.Meaning.StartsWith("TO ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(81, verbs.Count);
+        Assert.Equal(78, verbs.Count(e => e.Word.EndsWith("MAK", StringComparison.Ordinal) || e.Word.EndsWith("MEK", StringComparison.Ordinal)));
+
+        Assert.Equal(20, entries.Count(e => e.Meaning.TrimEnd() == e.Word));
+        var shared = entries.GroupBy(e => e.Meaning).Where(g => g.Count() > 1).ToList();
+        Assert.Equal(48, shared.Count);
+        Assert.Equal(100, shared.Sum(g => g.Count()));
+        Assert.Equal(["VEYA", "YAHUT", "YOKSA"], shared.Single(g => g.Key == "OR").Select(e => e.Word));
     }
 
     [Theory]
