@@ -71,4 +71,32 @@ public partial class WordListDataTests
             ('W', 0, null),
             ('-', 10, "APPI_FATHER-IN-LAW|JOJO_YO-YO|KÄLY_SISTER-IN-LAW|VÄVY_SON-IN-LAW|LANKO_BROTHER-IN-LAW|MEILI_E-MAIL|PAITA_SHIRT / T-SHIRT|YKSIÖ_ONE-ROOM FLAT|ANOPPI_MOTHER-IN-LAW|KAKSIO_TWO-ROOM FLAT"),
         ]);
+
+    [Fact]
+    public void Finnish_letters_keep_their_counts_over_all_words()
+    {
+        var words = Create("fi");
+        var counts = AllEntries(words)
+            .SelectMany(WordEntry.WordOf)
+            .GroupBy(c => c)
+            .ToDictionary(g => g.Key, g => g.Count());
+        var expected = new Dictionary<char, int>
+        {
+            ['A'] = 1055, ['I'] = 750, ['K'] = 601, ['U'] = 500, ['T'] = 492, ['S'] = 472, ['O'] = 469,
+            ['E'] = 441, ['L'] = 408, ['N'] = 340, ['Ä'] = 327, ['R'] = 275, ['P'] = 264, ['V'] = 220,
+            ['H'] = 215, ['M'] = 204, ['Y'] = 160, ['J'] = 114, ['Ö'] = 63, ['D'] = 59, ['B'] = 22,
+            ['G'] = 18, ['F'] = 12, ['Z'] = 2, ['C'] = 1,
+        };
+        Assert.Equal(expected.OrderBy(p => p.Key), counts.OrderBy(p => p.Key));
+
+        // The letters each list goes without, and the words that open with a marked letter.
+        Assert.Equal("BCFGMZ", Lacking(words.Letters3));
+        Assert.Equal("C", Lacking(words.Letters4));
+        Assert.Equal("Z", Lacking(words.Letters5));
+        Assert.Equal("CZ", Lacking(words.Letters6));
+        Assert.Equal(11, AllEntries(words).Count(e => e[0] is 'Ä' or 'Ö'));
+
+        string Lacking(IReadOnlyList<string> list) =>
+            string.Concat(expected.Keys.Where(c => !list.Any(e => WordEntry.WordOf(e).Contains(c, StringComparison.Ordinal))).Order());
+    }
 }
