@@ -1,3 +1,4 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using System.Globalization;
 
 namespace Wordfill.Game.Tests.Localisation;
@@ -5,9 +6,6 @@ namespace Wordfill.Game.Tests.Localisation;
 public class AlbanianTableTests
 {
     private static readonly ITranslation Albanian = new TranslationsSQ();
-
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
 
     [Theory]
     [InlineData("DevelopedHaldexo", "Zhvilluar nga \nHALDEXO STUDIOS")]

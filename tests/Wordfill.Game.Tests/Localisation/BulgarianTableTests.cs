@@ -1,3 +1,4 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using System.Globalization;
 
 namespace Wordfill.Game.Tests.Localisation;
@@ -5,9 +6,6 @@ namespace Wordfill.Game.Tests.Localisation;
 public class BulgarianTableTests
 {
     private static readonly ITranslation bulgarian = new TranslationsBG();
-
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
 
     [Theory]
     [InlineData("DevelopedHaldexo", "Разработена от\nHaldexo Studios")]

@@ -1,3 +1,4 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using System.Globalization;
 using Wordfill.Game.Tests.Settings;
 
@@ -6,9 +7,6 @@ namespace Wordfill.Game.Tests.Localisation;
 public class CornishTableTests
 {
     private static readonly ITranslation cornish = new TranslationsKW();
-
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
 
     // Read through the table class, so a text changed on the way (trimmed, upper-cased) shows too.
     [Theory]

@@ -1,12 +1,10 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using System.Globalization;
 
 namespace Wordfill.Game.Tests.Localisation;
 
 public class CzechTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text trimmed or changed on the way shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "vyvinula společnost \nHALDEXO STUDIOS")]
@@ -41,11 +39,7 @@ public class CzechTableTests
             "ticho", "léto", "sen", "pohyb", "svoboda", "štěstí", "světlo", "radost", "moudrost", "slunce",
             "hvězda", "voda", "vítězství", "šampión",
         ];
-        Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
-        foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
-        {
-            Assert.Equal("světlo", table.GetBookName(outside));
-        }
+        TableAsserts.BookNames(table, names, "světlo");
         Assert.Equal("štěstí", table.GetBookName(15));
     }
 

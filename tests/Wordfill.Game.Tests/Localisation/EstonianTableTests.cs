@@ -1,12 +1,10 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using System.Globalization;
 
 namespace Wordfill.Game.Tests.Localisation;
 
 public class EstonianTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text trimmed or changed on the way shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "Arendas \nHALDEXO STUDIOS")]
@@ -71,11 +69,7 @@ public class EstonianTableTests
             "vaikus", "suvi", "unistused", "tegevus", "vabadus", "õnn", "valgus", "rõõm", "tarkus", "päikesepaiste",
             "tähed", "vesi", "võit", "tšempion",
         ];
-        Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
-        foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
-        {
-            Assert.Equal("õnn", table.GetBookName(outside));
-        }
+        TableAsserts.BookNames(table, names, "õnn");
     }
 
     [Fact]

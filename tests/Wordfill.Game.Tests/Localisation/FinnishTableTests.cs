@@ -1,10 +1,8 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 namespace Wordfill.Game.Tests.Localisation;
 
 public class FinnishTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text trimmed or changed on the way shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "kehittänyt \nHALDEXO STUDIOS")]
@@ -36,11 +34,7 @@ public class FinnishTableTests
             "taivas", "hiljaisuus", "kesä", "unelmat", "toiminta", "vapaus", "onnellisuus", "valo", "ilo", "viisaus",
             "auringonpaiste", "tähdet", "vesi", "voitto", "mestari",
         ];
-        Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
-        foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
-        {
-            Assert.Equal("onnellisuus", table.GetBookName(outside));
-        }
+        TableAsserts.BookNames(table, names, "onnellisuus");
     }
 
     [Fact]

@@ -1,10 +1,8 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 namespace Wordfill.Game.Tests.Localisation;
 
 public class FrenchTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text changed on the way (trimmed, upper-cased) shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "développé par \nHALDEXO STUDIOS")]

@@ -1,3 +1,4 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using System.Globalization;
 
 namespace Wordfill.Game.Tests.Localisation;
@@ -5,9 +6,6 @@ namespace Wordfill.Game.Tests.Localisation;
 public class GalicianTableTests
 {
     private static readonly ITranslation Galician = new TranslationsGL();
-
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
 
     [Theory]
     [InlineData("DevelopedHaldexo", "Deseñado por \nHALDEXO STUDIOS")]

@@ -1,10 +1,8 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 namespace Wordfill.Game.Tests.Localisation;
 
 public class HungarianTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text trimmed or changed on the way shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "Fejlesztő: \nHALDEXO STUDIOS")]
@@ -37,11 +35,7 @@ public class HungarianTableTests
             "csend", "nyár", "álom", "akció", "szabadság", "boldogság", "fény", "öröm", "bölcsesség", "nap",
             "csillag", "víz", "győzelem", "bajnok",
         ];
-        Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
-        foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
-        {
-            Assert.Equal("bölcsesség", table.GetBookName(outside));
-        }
+        TableAsserts.BookNames(table, names, "bölcsesség");
     }
 
     [Fact]

@@ -1,10 +1,8 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 namespace Wordfill.Game.Tests.Localisation;
 
 public class IndonesianTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text trimmed or changed on the way shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "dikembangkan oleh \nHALDEXO STUDIOS")]
@@ -40,11 +38,7 @@ public class IndonesianTableTests
             "relaksasi", "langit", "Diam", "musim panas", "mimpi", "tindakan", "kebebasan", "kebahagiaan", "cahaya",
             "kegembiraan", "kebijaksanaan", "matahari", "bintang", "air", "kemenangan", "juara",
         ];
-        Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
-        foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
-        {
-            Assert.Equal("kebahagiaan", table.GetBookName(outside));
-        }
+        TableAsserts.BookNames(table, names, "kebahagiaan");
     }
 
     [Fact]

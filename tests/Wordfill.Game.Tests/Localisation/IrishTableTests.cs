@@ -1,12 +1,10 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using Wordfill.Game.Tests.Settings;
 
 namespace Wordfill.Game.Tests.Localisation;
 
 public class IrishTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text changed on the way (trimmed, upper-cased) shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "curtha i dtoll a chéile ag \nHALDEXO STUDIOS")]

@@ -1,12 +1,10 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using System.Globalization;
 
 namespace Wordfill.Game.Tests.Localisation;
 
 public class LatvianTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text trimmed or changed on the way shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "IZSTRĀDĀJIS \nHALDEXO STUDIOS")]
@@ -39,11 +37,7 @@ public class LatvianTableTests
             "DEBESIS", "KLUSUMS", "VASARA", "SAPŅI", "DARBĪBA", "BRĪVĪBA", "LAIME", "GAISMA", "PRIEKS", "VIEDUMS",
             "SAULĪTE", "ZVAIGZNES", "ŪDENS", "UZVARA", "ČEMPIONS",
         ];
-        Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
-        foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
-        {
-            Assert.Equal("LAIME", table.GetBookName(outside));
-        }
+        TableAsserts.BookNames(table, names, "LAIME");
     }
 
     [Fact]

@@ -1,12 +1,10 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using System.Globalization;
 
 namespace Wordfill.Game.Tests.Localisation;
 
 public class PolishTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text trimmed or changed on the way shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "opracowana przez \nHALDEXO STUDIOS")]
@@ -41,11 +39,7 @@ public class PolishTableTests
             "cisza", "lato", "sen", "akcja", "wolność", "szczęście", "światło", "radość", "mądrość", "słońce",
             "gwiazda", "woda", "zwycięstwo", "czempion",
         ];
-        Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
-        foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
-        {
-            Assert.Equal("szczęście", table.GetBookName(outside));
-        }
+        TableAsserts.BookNames(table, names, "szczęście");
     }
 
     // Lower case from the first letter, but for the privacy texts, which start with a capital;

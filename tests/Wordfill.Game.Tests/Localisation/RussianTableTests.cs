@@ -1,12 +1,10 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using System.Globalization;
 
 namespace Wordfill.Game.Tests.Localisation;
 
 public class RussianTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text trimmed or changed on the way shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "разработана  \nHALDEXO STUDIOS")]
@@ -38,11 +36,7 @@ public class RussianTableTests
             "тишина", "лето", "сон", "действие", "свобода", "счастье", "свет", "Джой", "мудрость", "солнце",
             "звезда", "вода", "победа", "чемпион",
         ];
-        Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
-        foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
-        {
-            Assert.Equal("счастье", table.GetBookName(outside));
-        }
+        TableAsserts.BookNames(table, names, "счастье");
     }
 
     // Lower case, also at the start of a text, but for the percentage line, "OK", the help text

@@ -1,11 +1,9 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 namespace Wordfill.Game.Tests.Localisation;
 
 public class ScottishGaelicTableTests
 {
     private static readonly ITranslation Gaelic = new TranslationsGD();
-
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
 
     [Theory]
     [InlineData("DevelopedHaldexo", "air a chruthachadh le \nHALDEXO STUDIOS")]

@@ -1,12 +1,10 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using System.Globalization;
 
 namespace Wordfill.Game.Tests.Localisation;
 
 public class SlovenianTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text trimmed or changed on the way shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "razvilo podjetje \nHALDEXO STUDIOS")]
@@ -39,11 +37,7 @@ public class SlovenianTableTests
             "tišina", "poletje", "sanje", "gibanje", "svoboda", "sreča", "svetloba", "veselje", "modrost", "sonce",
             "zvezda", "voda", "zmaga", "prvak",
         ];
-        Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
-        foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
-        {
-            Assert.Equal("sreča", table.GetBookName(outside));
-        }
+        TableAsserts.BookNames(table, names, "sreča");
     }
 
     [Fact]

@@ -1,12 +1,10 @@
+using static Wordfill.Game.Tests.Localisation.TableAsserts;
 using System.Globalization;
 
 namespace Wordfill.Game.Tests.Localisation;
 
 public class WelshTableTests
 {
-    private static string TextOf(ITranslation table, string member) =>
-        (string)typeof(ITranslation).GetProperty(member)!.GetValue(table)!;
-
     // Read through the table class, so a text trimmed or changed on the way shows too.
     [Theory]
     [InlineData("DevelopedHaldexo", "Ddatblygwyd gan \nHALDEXO STUDIOS")]
@@ -42,11 +40,7 @@ public class WelshTableTests
             "tawelwch", "haf", "breuddwydion", "gweithredu", "rhyddid", "hapus", "ysgafn", "llawenydd", "doethineb",
             "eulwen", "sêr", "dŵr", "buddugoliaeth", "Pencampwr",
         ];
-        Assert.Equal(names, Enumerable.Range(0, ITranslation.BookNameCount).Select(table.GetBookName));
-        foreach (var outside in new[] { 24, -1, int.MinValue, int.MaxValue })
-        {
-            Assert.Equal("hapus", table.GetBookName(outside));
-        }
+        TableAsserts.BookNames(table, names, "hapus");
     }
 
     [Fact]
