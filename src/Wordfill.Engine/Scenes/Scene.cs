@@ -3,6 +3,7 @@ using Wordfill.Engine.Audio;
 using Wordfill.Engine.Drawing;
 using Wordfill.Engine.Input;
 using Wordfill.Engine.Platform;
+using Wordfill.Engine.Text;
 using Wordfill.Engine.Timing;
 
 namespace Wordfill.Engine.Scenes;
@@ -57,6 +58,11 @@ public sealed class Scene
 
     /// <summary>Glyph measurement, from the backend in use.</summary>
     public IFontMetrics Fonts { get; set; }
+
+    /// <summary>Text layouts made for this scene's labels, shared by all that show the same text the same way.</summary>
+    public TextLayoutCache TextLayouts => textLayouts ??= new TextLayoutCache();
+
+    private TextLayoutCache? textLayouts;
 
     /// <summary>Filled behind everything when there is no camera.</summary>
     public Color ClearColor { get; set; } = Color.Black;
