@@ -139,7 +139,7 @@ public static class RichText
             stack.Pop();
     }
 
-    // Tag names are compared lower-cased by the invariant culture, as a name lower-cased to a string would be.
+    // A tag name matches when it lower-cases (invariant culture) to the name, whatever letters it was written in.
     static bool IsName(ReadOnlySpan<char> s, string lowerName)
     {
         if (s.Length != lowerName.Length)
