@@ -31,9 +31,13 @@ internal static class MapScrollBenchmark
         // A first pass warms the code paths up; the second is measured.
         host.Input.PointerPosition = centre;
         host.Input.IsMouse = true;
-        var (wheel, drag) = Scroll(host, view, centre);
+        var wheel = new List<double>(4096);
+        var drag = new List<double>(8192);
+        Scroll(host, view, centre, wheel, drag);
+        wheel.Clear();
+        drag.Clear();
         var bytes = GC.GetAllocatedBytesForCurrentThread();
-        (wheel, drag) = Scroll(host, view, centre);
+        Scroll(host, view, centre, wheel, drag);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         game.CloseChapters();
         host.RunSeconds(1.5f);
@@ -48,25 +52,28 @@ internal static class MapScrollBenchmark
             $"allocated while scrolling: {bytes / (wheel.Count + drag.Count)} bytes a frame; scroll frame / median board frame: wheel p99 {P99(wheel) / normal:F2}, worst {wheel.Max() / normal:F2}; drag p99 {P99(drag) / normal:F2}, worst {drag.Max() / normal:F2}; row views made: {list.HoldersCreated}"));
     }
 
-    private static (List<double> Wheel, List<double> Drag) Scroll(HeadlessHost host, ScrollView view, Vector2 centre)
+    private static void Scroll(HeadlessHost host, ScrollView view, Vector2 centre, List<double> wheel, List<double> drag)
     {
         // The wheel, a notch every other frame, down to the end and back to the top.
-        var wheel = new List<double>();
         host.Input.PointerPosition = centre;
         var frame = 0;
+        Action down = () => { if (frame++ % 2 == 0) host.Input.Scroll(-10f); };
+        Action up = () => { if (frame++ % 2 == 0) host.Input.Scroll(10f); };
         while (view.VerticalNormalizedPosition > 0.0001f && wheel.Count < 100_000)
         {
-            wheel.AddRange(Frames(host, 1, () => { if (frame++ % 2 == 0) host.Input.Scroll(-10f); }));
+            Frame(host, down, wheel);
         }
         while (view.VerticalNormalizedPosition < 0.9999f && wheel.Count < 200_000)
         {
-            wheel.AddRange(Frames(host, 1, () => { if (frame++ % 2 == 0) host.Input.Scroll(10f); }));
+            Frame(host, up, wheel);
         }
 
         // Dragging, strokes of most of the view's height, down and back.
-        var drag = new List<double>();
         var top = centre + new Vector2(0f, -300f);
         var bottom = centre + new Vector2(0f, 300f);
+        var p = Vector2.Zero;
+        Action move = () => host.Input.PointerPosition = p;
+        Action none = () => { };
         foreach (var (from, to, done) in new (Vector2, Vector2, Func<bool>)[]
         {
             (top, bottom, () => view.VerticalNormalizedPosition <= 0.0001f),
@@ -78,15 +85,15 @@ internal static class MapScrollBenchmark
                 host.PressAtScreen(from);
                 for (var f = 1; f <= 6; f++)
                 {
-                    var p = Vector2.Lerp(from, to, f / 6f);
-                    drag.AddRange(Frames(host, 1, () => host.Input.PointerPosition = p));
+                    p = Vector2.Lerp(from, to, f / 6f);
+                    Frame(host, move, drag);
                 }
                 host.ReleaseAtScreen(to);
-                drag.AddRange(Frames(host, 2, () => { }));
+                Frame(host, none, drag);
+                Frame(host, none, drag);
             }
         }
         host.Input.PointerPosition = centre;
-        return (wheel, drag);
     }
 
     private static List<double> Frames(HeadlessHost host, int count, Action before)
@@ -94,13 +101,18 @@ internal static class MapScrollBenchmark
         var times = new List<double>(count);
         for (var i = 0; i < count; i++)
         {
-            before();
-            var watch = Stopwatch.StartNew();
-            host.RunFrames();
-            watch.Stop();
-            times.Add(watch.Elapsed.TotalMilliseconds * 1000.0);
+            Frame(host, before, times);
         }
         return times;
+    }
+
+    // One frame timed into a list made beforehand, so the measuring itself makes no garbage in the frames it counts.
+    private static void Frame(HeadlessHost host, Action before, List<double> into)
+    {
+        before();
+        var start = Stopwatch.GetTimestamp();
+        host.RunFrames();
+        into.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds * 1000.0);
     }
 
     private static double P99(List<double> times) => times.OrderBy(t => t).ElementAt((int)(times.Count * 0.99));

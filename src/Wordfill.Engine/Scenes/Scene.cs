@@ -3,6 +3,7 @@ using Wordfill.Engine.Audio;
 using Wordfill.Engine.Drawing;
 using Wordfill.Engine.Input;
 using Wordfill.Engine.Platform;
+using Wordfill.Engine.Text;
 using Wordfill.Engine.Timing;
 
 namespace Wordfill.Engine.Scenes;
@@ -58,6 +59,11 @@ public sealed class Scene
     /// <summary>Glyph measurement, from the backend in use.</summary>
     public IFontMetrics Fonts { get; set; }
 
+    /// <summary>Text layouts made for this scene's labels, shared by all that show the same text the same way.</summary>
+    public TextLayoutCache TextLayouts => textLayouts ??= new TextLayoutCache();
+
+    private TextLayoutCache? textLayouts;
+
     /// <summary>Filled behind everything when there is no camera.</summary>
     public Color ClearColor { get; set; } = Color.Black;
 
@@ -103,14 +109,16 @@ public sealed class Scene
             });
         }
 
+        // The frame goes to the hooks as state, not captured: a frame makes no closures.
+        var step = (Frame: frame, Clock.DeltaTime);
         foreach (var c in frameComponents)
         {
-            Guard(c, c => c.StepRoutines(frame, Clock.DeltaTime));
+            Guard(c, step, static (c, s) => c.StepRoutines(s.Frame, s.DeltaTime));
         }
 
         foreach (var c in frameComponents)
         {
-            Guard(c, c => c.StepEndOfFrameRoutines(frame));
+            Guard(c, frame, static (c, f) => c.StepEndOfFrameRoutines(f));
         }
 
         FlushDestroys();
@@ -347,16 +355,19 @@ public sealed class Scene
         renderer.End();
     }
 
-    private void Guard(Component c, Action<Component> action)
+    private void Guard(Component c, Action<Component> action) =>
+        Guard(c, action, static (c, a) => a(c));
+
+    private void Guard<TState>(Component c, TState state, Action<Component, TState> action)
     {
         if (RethrowErrors)
         {
-            action(c);
+            action(c, state);
             return;
         }
         try
         {
-            action(c);
+            action(c, state);
         }
         catch (Exception e)
         {

@@ -35,64 +35,93 @@ public static class RichText
         ["gray"] = 0x808080FF,
     };
 
+    static readonly Dictionary<string, uint>.AlternateLookup<ReadOnlySpan<char>> namedColorsBySpan =
+        namedColors.GetAlternateLookup<ReadOnlySpan<char>>();
+
     enum TagKind { Bold, Underline, Color, Size, Link }
+
+    /// <summary>A stretch of the markup's own characters (between tags) and its style.</summary>
+    internal readonly record struct Segment(int Start, int Length, TextStyle Style);
+
+    /// <summary>The open tags while parsing, kept between calls so parsing makes no garbage.</summary>
+    sealed class OpenTags
+    {
+        public int Bold, Underline;
+        public readonly Stack<uint> Colors = new();
+        public readonly Stack<(float? Size, float Scale)> Sizes = new();
+        public readonly Stack<string> Links = new();
+
+        public TextStyle Current => new(
+            Bold > 0,
+            Underline > 0,
+            Colors.Count > 0 ? Colors.Peek() : null,
+            Sizes.Count > 0 ? Sizes.Peek().Size : null,
+            Sizes.Count > 0 ? Sizes.Peek().Scale : 1f,
+            Links.Count > 0 ? Links.Peek() : null);
+
+        public void Clear()
+        {
+            Bold = Underline = 0;
+            Colors.Clear();
+            Sizes.Clear();
+            Links.Clear();
+        }
+    }
+
+    [ThreadStatic] static OpenTags? openTags;
 
     public static IReadOnlyList<TextRun> Parse(string? markup)
     {
         var runs = new List<TextRun>();
         if (string.IsNullOrEmpty(markup))
             return runs;
+        var segments = new List<Segment>();
+        Parse(markup, segments);
+        foreach (var s in segments)
+            runs.Add(new TextRun(markup.Substring(s.Start, s.Length), s.Style));
+        return runs;
+    }
 
-        var bold = new Stack<bool>();
-        var underline = new Stack<bool>();
-        var colors = new Stack<uint>();
-        var sizes = new Stack<(float? Size, float Scale)>();
-        var links = new Stack<string>();
-        var text = new StringBuilder();
-
-        TextStyle Current() => new(
-            bold.Count > 0,
-            underline.Count > 0,
-            colors.Count > 0 ? colors.Peek() : null,
-            sizes.Count > 0 ? sizes.Peek().Size : null,
-            sizes.Count > 0 ? sizes.Peek().Scale : 1f,
-            links.Count > 0 ? links.Peek() : null);
-
-        void Flush()
-        {
-            if (text.Length == 0)
-                return;
-            runs.Add(new TextRun(text.ToString(), Current()));
-            text.Clear();
-        }
-
+    /// <summary>
+    /// Appends the text stretches of the markup to <paramref name="into"/>. Text between two tags that are
+    /// understood is one unbroken stretch of the markup, so a stretch is given by where it lies.
+    /// </summary>
+    internal static void Parse(string? markup, List<Segment> into)
+    {
+        if (string.IsNullOrEmpty(markup))
+            return;
+        var open = openTags ??= new OpenTags();
+        open.Clear();
+        int textStart = 0;
         int i = 0;
         while (i < markup.Length)
         {
-            char c = markup[i];
-            if (c == '<')
+            if (markup[i] == '<')
             {
                 int end = markup.IndexOf('>', i + 1);
-                if (end > i && TryParseTag(markup.AsSpan(i + 1, end - i - 1), out var kind, out var closing, out var value))
+                if (end > i && TryParseTag(markup.AsSpan(i + 1, end - i - 1), out var kind, out var closing, out var color, out var size, out var link))
                 {
-                    Flush();
+                    if (i > textStart)
+                        into.Add(new Segment(textStart, i - textStart, open.Current));
                     switch (kind)
                     {
-                        case TagKind.Bold: if (closing) TryPop(bold); else bold.Push(true); break;
-                        case TagKind.Underline: if (closing) TryPop(underline); else underline.Push(true); break;
-                        case TagKind.Color: if (closing) TryPop(colors); else colors.Push((uint)value!); break;
-                        case TagKind.Size: if (closing) TryPop(sizes); else sizes.Push(((float? Size, float Scale))value!); break;
-                        case TagKind.Link: if (closing) TryPop(links); else links.Push((string)value!); break;
+                        case TagKind.Bold: if (closing) { if (open.Bold > 0) open.Bold--; } else open.Bold++; break;
+                        case TagKind.Underline: if (closing) { if (open.Underline > 0) open.Underline--; } else open.Underline++; break;
+                        case TagKind.Color: if (closing) TryPop(open.Colors); else open.Colors.Push(color); break;
+                        case TagKind.Size: if (closing) TryPop(open.Sizes); else open.Sizes.Push(size); break;
+                        case TagKind.Link: if (closing) TryPop(open.Links); else open.Links.Push(link!); break;
                     }
                     i = end + 1;
+                    textStart = i;
                     continue;
                 }
             }
-            text.Append(c);
             i++;
         }
-        Flush();
-        return runs;
+        if (markup.Length > textStart)
+            into.Add(new Segment(textStart, markup.Length - textStart, open.Current));
+        // Let go of link ids so the thread's parser keeps no text alive.
+        open.Clear();
     }
 
     /// <summary>The text without its tags, as the player sees it.</summary>
@@ -110,22 +139,32 @@ public static class RichText
             stack.Pop();
     }
 
-    static bool TryParseTag(ReadOnlySpan<char> body, out TagKind kind, out bool closing, out object? value)
+    // A tag name matches when it lower-cases (invariant culture) to the name, whatever letters it was written in.
+    static bool IsName(ReadOnlySpan<char> s, string lowerName)
+    {
+        if (s.Length != lowerName.Length)
+            return false;
+        Span<char> lower = stackalloc char[lowerName.Length];
+        s.ToLowerInvariant(lower);
+        return lower.SequenceEqual(lowerName);
+    }
+
+    static bool TryParseTag(ReadOnlySpan<char> body, out TagKind kind, out bool closing, out uint color, out (float? Size, float Scale) size, out string? link)
     {
         kind = default;
-        value = null;
+        color = 0;
+        size = default;
+        link = null;
         closing = body.Length > 0 && body[0] == '/';
         if (closing)
         {
-            switch (body[1..].ToString().ToLowerInvariant())
-            {
-                case "b": kind = TagKind.Bold; return true;
-                case "u": kind = TagKind.Underline; return true;
-                case "color": kind = TagKind.Color; return true;
-                case "size": kind = TagKind.Size; return true;
-                case "link": kind = TagKind.Link; return true;
-                default: return false;
-            }
+            var closed = body[1..];
+            if (IsName(closed, "b")) { kind = TagKind.Bold; return true; }
+            if (IsName(closed, "u")) { kind = TagKind.Underline; return true; }
+            if (IsName(closed, "color")) { kind = TagKind.Color; return true; }
+            if (IsName(closed, "size")) { kind = TagKind.Size; return true; }
+            if (IsName(closed, "link")) { kind = TagKind.Link; return true; }
+            return false;
         }
 
         if (body.Equals("b", StringComparison.OrdinalIgnoreCase)) { kind = TagKind.Bold; return true; }
@@ -134,23 +173,29 @@ public static class RichText
         int eq = body.IndexOf('=');
         if (eq <= 0)
             return false;
-        var name = body[..eq].Trim().ToString().ToLowerInvariant();
+        var name = body[..eq].Trim();
         var arg = Unquote(body[(eq + 1)..].Trim());
-        switch (name)
+        if (IsName(name, "color"))
         {
-            case "color":
-                if (TryParseColor(arg, out uint rgba)) { kind = TagKind.Color; value = rgba; return true; }
+            if (!TryParseColor(arg, out color))
                 return false;
-            case "size":
-                if (TryParseSize(arg, out var size)) { kind = TagKind.Size; value = size; return true; }
-                return false;
-            case "link":
-                kind = TagKind.Link;
-                value = arg.ToString();
-                return true;
-            default:
-                return false;
+            kind = TagKind.Color;
+            return true;
         }
+        if (IsName(name, "size"))
+        {
+            if (!TryParseSize(arg, out size))
+                return false;
+            kind = TagKind.Size;
+            return true;
+        }
+        if (IsName(name, "link"))
+        {
+            kind = TagKind.Link;
+            link = arg.ToString();
+            return true;
+        }
+        return false;
     }
 
     static ReadOnlySpan<char> Unquote(ReadOnlySpan<char> s)
@@ -172,7 +217,7 @@ public static class RichText
             rgba = hex.Length == 6 ? (v << 8) | 0xFF : v;
             return true;
         }
-        return namedColors.TryGetValue(s.ToString(), out rgba);
+        return namedColorsBySpan.TryGetValue(s, out rgba);
     }
 
     static bool TryParseSize(ReadOnlySpan<char> s, out (float? Size, float Scale) size)

@@ -72,55 +72,153 @@ public static class TextLayout
 
     readonly record struct Item(int CodePoint, TextStyle Style);
 
+    readonly record struct LineData(int Start, int End, float Width, float Height, float Ascent, string Text);
+
+    readonly record struct Fit(bool Fits, float Width, float Height);
+
+    /// <summary>
+    /// The working lists of one layout, kept between calls: a layout then makes only its result. The lists of
+    /// the last pass are what a result is copied from.
+    /// </summary>
+    sealed class Scratch
+    {
+        public readonly List<RichText.Segment> Segments = [];
+        public readonly List<Item> Items = [];
+        public float[] Advances = new float[64];
+        public readonly List<(int Start, int End)> Ranges = [];
+        public readonly List<LineData> LineData = [];
+        public readonly List<TextLine> Lines = [];
+        public readonly List<PlacedGlyph> Glyphs = [];
+        public readonly List<Underline> Underlines = [];
+        public readonly List<GlyphRun> Runs = [];
+        public readonly List<(string Id, Rect Box)> LinkBoxes = [];
+        public readonly List<string> LinkIds = [];
+        public readonly List<Rect> Boxes = [];
+        public readonly StringBuilder Text = new();
+        public string Markup = "";
+        public bool InUse;
+
+        /// <summary>Lets go of the text and styles of the last layout, so the thread keeps none of it alive.</summary>
+        public void Release()
+        {
+            InUse = false;
+            Markup = "";
+            Segments.Clear();
+            Items.Clear();
+            LineData.Clear();
+            Lines.Clear();
+            Glyphs.Clear();
+            Runs.Clear();
+            Underlines.Clear();
+            LinkBoxes.Clear();
+            LinkIds.Clear();
+        }
+    }
+
+    [ThreadStatic] static Scratch? scratch;
+
     public static TextLayoutResult Layout(string? markup, float width, float height, TextSettings settings, IGlyphMetrics metrics)
     {
-        var items = Flatten(RichText.Parse(markup));
-        if (!settings.AutoSize)
-            return Set(items, width, height, settings.FontSize, settings, metrics);
-
-        float lo = MathF.Min(settings.MinFontSize, settings.MaxFontSize);
-        float hi = MathF.Max(settings.MinFontSize, settings.MaxFontSize);
-        var best = Set(items, width, height, hi, settings, metrics);
-        if (best.Fits)
-            return best;
-        var atMin = Set(items, width, height, lo, settings, metrics);
-        if (!atMin.Fits)
-            return atMin;
-        best = atMin;
-        // The fit is monotonic in the size, so halve the range until it is finer than anyone can see.
-        while (hi - lo > 0.05f)
+        var s = Begin(markup);
+        try
         {
-            float mid = (lo + hi) / 2f;
-            var r = Set(items, width, height, mid, settings, metrics);
-            if (r.Fits) { best = r; lo = mid; }
-            else hi = mid;
+            if (!settings.AutoSize)
+            {
+                var fit = Set(s, width, height, settings.FontSize, settings, metrics);
+                return Result(s, settings.FontSize, fit);
+            }
+
+            float lo = MathF.Min(settings.MinFontSize, settings.MaxFontSize);
+            float hi = MathF.Max(settings.MinFontSize, settings.MaxFontSize);
+            var atMax = Set(s, width, height, hi, settings, metrics);
+            if (atMax.Fits)
+                return Result(s, hi, atMax);
+            var atMin = Set(s, width, height, lo, settings, metrics);
+            if (!atMin.Fits)
+                return Result(s, lo, atMin);
+            float bestSize = lo;
+            var best = atMin;
+            float lastSize = lo;
+            // The fit is monotonic in the size, so halve the range until it is finer than anyone can see.
+            while (hi - lo > 0.05f)
+            {
+                float mid = (lo + hi) / 2f;
+                var r = Set(s, width, height, mid, settings, metrics);
+                lastSize = mid;
+                if (r.Fits) { best = r; bestSize = mid; lo = mid; }
+                else hi = mid;
+            }
+            // Only the best size becomes a result; the working lists hold the last size tried.
+            if (lastSize != bestSize)
+                best = Set(s, width, height, bestSize, settings, metrics);
+            return Result(s, bestSize, best);
         }
-        return best;
+        finally
+        {
+            s.Release();
+        }
     }
 
     /// <summary>The width the text takes on one line (only its own line breaks), at the given size.</summary>
     public static float MeasureWidth(string? markup, float fontSize, IGlyphMetrics metrics)
     {
         var settings = new TextSettings { FontSize = fontSize, Wrap = false };
-        return Set(Flatten(RichText.Parse(markup)), float.PositiveInfinity, float.PositiveInfinity, fontSize, settings, metrics).Width;
+        var s = Begin(markup);
+        try
+        {
+            return Set(s, float.PositiveInfinity, float.PositiveInfinity, fontSize, settings, metrics).Width;
+        }
+        finally
+        {
+            s.Release();
+        }
     }
 
-    static List<Item> Flatten(IReadOnlyList<TextRun> runs)
+    static Scratch Begin(string? markup)
     {
-        var items = new List<Item>();
-        foreach (var run in runs)
-            foreach (var rune in run.Text.EnumerateRunes())
+        // Metrics that set text of their own while measuring get lists of their own.
+        var s = scratch is { InUse: false } kept ? kept : scratch is null ? scratch = new Scratch() : new Scratch();
+        s.Release();
+        s.InUse = true;
+        s.Markup = markup ?? "";
+        RichText.Parse(markup, s.Segments);
+        foreach (var seg in s.Segments)
+            foreach (var rune in s.Markup.AsSpan(seg.Start, seg.Length).EnumerateRunes())
                 if (rune.Value != '\r')
-                    items.Add(new Item(rune.Value, run.Style));
-        return items;
+                    s.Items.Add(new Item(rune.Value, seg.Style));
+        return s;
     }
 
     static bool IsSpace(int cp) => cp == ' ' || cp == '\t' || cp == 0x3000;
 
-    static TextLayoutResult Set(List<Item> items, float width, float height, float baseSize, TextSettings settings, IGlyphMetrics metrics)
+    static void Append(StringBuilder sb, int codePoint)
     {
+        if (codePoint < 0x10000)
+        {
+            sb.Append((char)codePoint);
+            return;
+        }
+        Span<char> pair = stackalloc char[2];
+        new Rune(codePoint).EncodeToUtf16(pair);
+        sb.Append(pair);
+    }
+
+    /// <summary>The builder's text, and empties it; text the same as the whole markup is the markup itself.</summary>
+    static string TakeText(Scratch s)
+    {
+        var sb = s.Text;
+        string text = sb.Length == s.Markup.Length && sb.Equals(s.Markup.AsSpan()) ? s.Markup : sb.ToString();
+        sb.Clear();
+        return text;
+    }
+
+    static Fit Set(Scratch s, float width, float height, float baseSize, TextSettings settings, IGlyphMetrics metrics)
+    {
+        var items = s.Items;
         int n = items.Count;
-        var advances = new float[n];
+        if (s.Advances.Length < n)
+            s.Advances = new float[Math.Max(n, s.Advances.Length * 2)];
+        var advances = s.Advances;
         for (int i = 0; i < n; i++)
         {
             var it = items[i];
@@ -128,7 +226,8 @@ public static class TextLayout
         }
 
         // Greedy breaking: lines are ranges [start, end) of items, without the newline itself.
-        var ranges = new List<(int Start, int End)>();
+        var ranges = s.Ranges;
+        ranges.Clear();
         bool brokeWord = false;
         int lineStart = 0;
         float lineWidth = 0f;
@@ -190,14 +289,21 @@ public static class TextLayout
         ranges.Add((lineStart, n));
 
         // Leading blanks of a wrapped line are dropped; trailing blanks take no width.
-        var lines = new List<TextLine>(ranges.Count);
-        var glyphs = new List<PlacedGlyph>(n);
-        var underlines = new List<Underline>();
-        var runs = new List<GlyphRun>();
-        var runText = new StringBuilder();
-        var linkBoxes = new List<(string Id, Rect Box)>();
+        var lines = s.Lines;
+        var glyphs = s.Glyphs;
+        var underlines = s.Underlines;
+        var runs = s.Runs;
+        var runText = s.Text;
+        var linkBoxes = s.LinkBoxes;
+        var lineData = s.LineData;
+        lines.Clear();
+        glyphs.Clear();
+        underlines.Clear();
+        runs.Clear();
+        runText.Clear();
+        linkBoxes.Clear();
+        lineData.Clear();
         float spacing = settings.LineSpacing * baseSize;
-        var lineData = new List<(int Start, int End, float Width, float Height, float Ascent, string Text)>();
         float total = 0f;
         for (int li = 0; li < ranges.Count; li++)
         {
@@ -222,10 +328,9 @@ public static class TextLayout
                 lh = metrics.LineHeight(baseSize);
                 asc = metrics.Ascent(baseSize);
             }
-            var sbLine = new StringBuilder();
             for (int k = start; k < inkEnd; k++)
-                sbLine.Append(char.ConvertFromUtf32(items[k].CodePoint));
-            lineData.Add((start, end, w, lh, asc, sbLine.ToString()));
+                Append(runText, items[k].CodePoint);
+            lineData.Add(new LineData(start, end, w, lh, asc, TakeText(s)));
             total += lh + (li > 0 ? spacing : 0f);
         }
 
@@ -263,8 +368,7 @@ public static class TextLayout
                 if (runStart >= 0 && (!inside || trailingBlank || it.Style != items[runStart].Style))
                 {
                     var st = items[runStart].Style;
-                    runs.Add(new GlyphRun(runText.ToString(), runX, baseline, x - runX, st.FontSize(baseSize), st));
-                    runText.Clear();
+                    runs.Add(new GlyphRun(TakeText(s), runX, baseline, x - runX, st.FontSize(baseSize), st));
                     runStart = -1;
                 }
                 if (inside && !trailingBlank && runStart < 0 && !(IsSpace(it.CodePoint) && k == start))
@@ -273,7 +377,7 @@ public static class TextLayout
                     runX = x;
                 }
                 if (runStart >= 0)
-                    runText.Append(char.ConvertFromUtf32(it.CodePoint));
+                    Append(runText, it.CodePoint);
                 if (ulStart >= 0 && (!inside || !it.Style.Underline || trailingBlank))
                 {
                     underlines.Add(new Underline(ulX, baseline + ulSize * 0.12f, x - ulX, MathF.Max(1f, ulSize * 0.07f), ulColor));
@@ -313,23 +417,49 @@ public static class TextLayout
             top += lh;
         }
 
-        var links = new List<TextLink>();
-        foreach (var group in linkBoxes.GroupBy(l => l.Id, StringComparer.Ordinal))
-            links.Add(new TextLink(group.Key, group.Select(g => g.Box).ToList()));
-
         bool fits = !brokeWord && maxWidth <= width + Epsilon && total <= height + Epsilon;
+        return new Fit(fits, maxWidth, total);
+    }
+
+    /// <summary>The result of the last pass, copied out of the working lists.</summary>
+    static TextLayoutResult Result(Scratch s, float baseSize, Fit fit)
+    {
         return new TextLayoutResult
         {
             FontSize = baseSize,
-            Glyphs = glyphs,
-            Lines = lines,
-            Runs = runs,
-            Underlines = underlines,
-            Links = links,
-            Width = maxWidth,
-            Height = total,
-            Fits = fits,
+            Glyphs = s.Glyphs.ToArray(),
+            Lines = s.Lines.ToArray(),
+            Runs = s.Runs.ToArray(),
+            Underlines = s.Underlines.ToArray(),
+            Links = Links(s),
+            Width = fit.Width,
+            Height = fit.Height,
+            Fits = fit.Fits,
         };
+    }
+
+    /// <summary>One link per id, in the order the ids first appear, with its boxes in order.</summary>
+    static TextLink[] Links(Scratch s)
+    {
+        var linkBoxes = s.LinkBoxes;
+        if (linkBoxes.Count == 0)
+            return [];
+        var ids = s.LinkIds;
+        ids.Clear();
+        foreach (var (id, _) in linkBoxes)
+            if (ids.IndexOf(id) < 0)
+                ids.Add(id);
+        var links = new TextLink[ids.Count];
+        var boxes = s.Boxes;
+        for (int g = 0; g < ids.Count; g++)
+        {
+            boxes.Clear();
+            foreach (var (id, box) in linkBoxes)
+                if (string.Equals(id, ids[g], StringComparison.Ordinal))
+                    boxes.Add(box);
+            links[g] = new TextLink(ids[g], boxes.ToArray());
+        }
+        return links;
     }
 
     static bool HasInk(List<Item> items, int start, int end)

@@ -6,14 +6,14 @@ namespace Wordfill.Engine.UI;
 
 /// <summary>
 /// Text set inside the element's rectangle: rich-text tags, wrapping, alignment and an optional auto-size range.
-/// Sizes are in canvas units. The layout is kept until the text, the settings or the rectangle change.
+/// Sizes are in canvas units. The layout is kept until the text, the settings, the font or the rectangle change.
 /// </summary>
 public sealed class Label : Graphic
 {
     string text = "";
     TextSettings settings = new();
     TextLayoutResult? layout;
-    (string Text, TextSettings Settings, Vector2 Size, IFontMetrics? Fonts) layoutKey;
+    (string Text, TextSettings Settings, Vector2 Size, IFontMetrics? Fonts, FontHandle Font) layoutKey;
 
     public Label()
     {
@@ -87,11 +87,15 @@ public sealed class Label : Graphic
 
     TextLayoutResult LayoutFor(Vector2 size)
     {
-        var fonts = Scene?.Fonts;
-        var key = (text, settings, size, fonts);
+        var scene = Scene;
+        var fonts = scene?.Fonts;
+        var key = (text, settings, size, fonts, Font);
         if (layout is null || layoutKey != key)
         {
-            layout = TextLayout.Layout(text, size.X, size.Y, settings, Metrics());
+            // Through the scene's cache, rows of a list that come back into view find their texts already set.
+            layout = scene is not null && fonts is not null
+                ? scene.TextLayouts.Layout(text, size.X, size.Y, settings, fonts, Font)
+                : TextLayout.Layout(text, size.X, size.Y, settings, Metrics());
             layoutKey = key;
         }
         return layout;

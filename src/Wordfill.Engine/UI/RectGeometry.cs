@@ -42,9 +42,11 @@ public record struct RectGeometry(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 
     /// <summary>The rectangle inside a parent rectangle, both in the parent's units.</summary>
     public readonly Rect Resolve(Rect parent)
     {
-        var anchorLo = parent.Min + parent.Size * AnchorMin;
-        var anchorHi = parent.Min + parent.Size * AnchorMax;
-        return Rect.FromMinMax(anchorLo + OffsetMin, anchorHi + OffsetMax);
+        var min = parent.Min + parent.Size * AnchorMin + OffsetMin;
+        // The size from the corners measured from the parent's corner, not from the origin: far from the origin
+        // the difference wobbles with the position, and a row scrolled along a list would change size every frame.
+        var size = (parent.Size * AnchorMax + OffsetMax) - (parent.Size * AnchorMin + OffsetMin);
+        return new Rect(min.X, min.Y, size.X, size.Y);
     }
 
     /// <summary>Sets the size along one axis as a parent of this size would see it, keeping the pivot in place.</summary>

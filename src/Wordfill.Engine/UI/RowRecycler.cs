@@ -74,7 +74,8 @@ public sealed class RowRecycler<TView> where TView : class
     readonly Func<int, TView> create;
     readonly Action<TView, int> bind;
     readonly Action<TView, bool> setShown;
-    readonly SortedDictionary<int, TView> active = new();
+    // Sorted by index; a list rather than a tree, so showing a row makes no garbage.
+    readonly SortedList<int, TView> active = new();
     readonly Stack<TView> pool = new();
 
     public RowRecycler(Func<int, TView> create, Action<TView, int> bind, Action<TView, bool> setShown)
@@ -91,18 +92,20 @@ public sealed class RowRecycler<TView> where TView : class
     /// <summary>Shows exactly the rows first..last (inclusive); an empty range hides all.</summary>
     public void Show(int first, int last)
     {
-        List<int>? leaving = null;
-        foreach (var index in active.Keys)
-            if (index < first || index > last)
-                (leaving ??= []).Add(index);
-        if (leaving != null)
-            foreach (var index in leaving)
+        // Index loops: walking a sorted collection with foreach makes garbage, and this runs every frame.
+        for (int i = 0; i < active.Count;)
+        {
+            int index = active.Keys[i];
+            if (index >= first && index <= last)
             {
-                var view = active[index];
-                active.Remove(index);
-                setShown(view, false);
-                pool.Push(view);
+                i++;
+                continue;
             }
+            var view = active.Values[i];
+            active.RemoveAt(i);
+            setShown(view, false);
+            pool.Push(view);
+        }
 
         for (int index = first; index <= last; index++)
         {

@@ -147,7 +147,7 @@ public sealed class BooksListAdapter : ListAdapter<LevelSelectCellModel, LevelSe
             if (e.IsChapterStart)
             {
                 Place(holder.ChapterTitle, new Vector2(p.X - (14f * k), p.Y - (88f * k)));
-                SetText(holder.ChapterTitle, e.BookTitle);
+                SetText(holder.ChapterTitle, Title(e));
                 titlePlaced = true;
             }
             else if (last && !titlePlaced)
@@ -210,6 +210,26 @@ public sealed class BooksListAdapter : ListAdapter<LevelSelectCellModel, LevelSe
     private static string NumberText(int level) => level >= 0 && level < numberTexts.Length
         ? numberTexts[level] ??= level.ToString(CultureInfo.InvariantCulture)
         : level.ToString(CultureInfo.InvariantCulture);
+
+    // Titles by book for the translation and interface language they were made in, so binding rows makes no strings.
+    private readonly Dictionary<int, string> titles = [];
+    private (ITranslation? Translation, string Language) titlesFor;
+
+    private string Title(LevelElement e)
+    {
+        var now = (LocalizationHelper.Instance.Translation, SettingsHelper.Instance.SystemLanguageString);
+        if (!ReferenceEquals(now.Translation, titlesFor.Translation) || !string.Equals(now.SystemLanguageString, titlesFor.Language, StringComparison.Ordinal))
+        {
+            titles.Clear();
+            titlesFor = now;
+        }
+        if (!titles.TryGetValue(e.ChapterId, out var title))
+        {
+            title = e.BookTitle;
+            titles[e.ChapterId] = title;
+        }
+        return title;
+    }
 
     private Sprite? Sprite(int index) => index >= 0 && index < LevelObjects.Count ? LevelObjects[index] : null;
 

@@ -46,9 +46,26 @@ public sealed class ServiceLoop : Component
         }
         var frame = Clock.FrameCount;
         var now = Clock.TimeAsDouble;
-        // What a delivered answer posts in turn waits for a later frame.
-        var due = pending.Where(s => s.Cancelled || (s.Frame <= frame && s.Time <= now)).ToList();
-        pending.RemoveAll(due.Contains);
+        // What a delivered answer posts in turn waits for a later frame. Frames that only wait make no garbage.
+        List<Scheduled>? due = null;
+        var kept = 0;
+        for (var i = 0; i < pending.Count; i++)
+        {
+            var s = pending[i];
+            if (s.Cancelled || (s.Frame <= frame && s.Time <= now))
+            {
+                (due ??= []).Add(s);
+            }
+            else
+            {
+                pending[kept++] = s;
+            }
+        }
+        if (due is null)
+        {
+            return;
+        }
+        pending.RemoveRange(kept, pending.Count - kept);
         foreach (var s in due)
         {
             if (!s.Cancelled)

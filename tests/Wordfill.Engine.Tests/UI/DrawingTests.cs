@@ -112,6 +112,31 @@ public class DrawingTests
         Assert.Equal(label.RenderedFontSize * 2.5f, label.PreferredWidth, 3);
     }
 
+    /// <summary>Fixed metrics with font 1 twice as wide as the default.</summary>
+    sealed class WideSecondFont : IFontMetrics
+    {
+        readonly FixedFontMetrics fixedFonts = new();
+        public float Advance(FontHandle font, int codepoint, float size) => fixedFonts.Advance(font, codepoint, size) * (font.Id == 1 ? 2f : 1f);
+        public LineMetrics Line(FontHandle font, float size) => fixedFonts.Line(font, size);
+        public bool HasGlyph(FontHandle font, int codepoint) => fixedFonts.HasGlyph(font, codepoint);
+    }
+
+    [Fact]
+    public void Labels_set_their_text_again_for_a_new_font_and_share_nothing_across_fonts()
+    {
+        var ui = new UiFixture();
+        ui.Scene.Fonts = new WideSecondFont();
+        var label = ui.Element("Name", At(0, 0, 400, 100)).Add(new Label { Text = "abcd", FontSize = 40 });
+        var twin = ui.Element("Twin", At(0, 200, 400, 100)).Add(new Label { Text = "abcd", FontSize = 40, Font = new FontHandle(1) });
+        Assert.Equal(80f, label.RenderedWidth, 3);
+        Assert.Equal(160f, twin.RenderedWidth, 3);
+
+        label.Font = new FontHandle(1);
+        twin.Font = FontHandle.Default;
+        Assert.Equal(160f, label.RenderedWidth, 3);
+        Assert.Equal(80f, twin.RenderedWidth, 3);
+    }
+
     [Fact]
     public void Link_hit_test_at_a_screen_point_gives_the_link_id()
     {

@@ -30,6 +30,17 @@ public class RectGeometryTests
         Assert.Equal(expected, g.Resolve(parent));
     }
 
+    [Theory]
+    [InlineData(-1489.7f, -1149.7f)]
+    [InlineData(-209.7f, -379.7f)]
+    [InlineData(-1479.7f, -59.7f)]
+    public void Size_does_not_change_with_where_the_parent_lies(float x, float y)
+    {
+        // A circle's number in a row of a list, wherever the list has scrolled the row to.
+        var number = new RectGeometry(Vector2.Zero, Vector2.Zero, new(0.5f), new(460.3f, 122.7f), new(48, 30));
+        Assert.Equal(new Vector2(48, 30), number.Resolve(new Rect(x, y, 728, 355)).Size);
+    }
+
     [Fact]
     public void Offsets_move_one_corner_and_keep_the_other()
     {

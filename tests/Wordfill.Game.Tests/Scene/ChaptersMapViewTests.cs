@@ -163,6 +163,25 @@ public class ChaptersMapViewTests
     }
 
     [Fact]
+    public void Titles_bound_again_after_a_change_of_language_are_in_the_new_language()
+    {
+        var s = AtLevel(2);
+        Open(s);
+        var list = s.Game.BooksListAdapter!;
+        var (h, _) = CircleOf(s, 7);
+        var english = h.ChapterTitle!.Text;
+
+        Assert.True(SettingsHelper.Instance.ChangeSystemLanguage("de"));
+        list.Refresh();
+        s.Host.RunFrames();
+
+        (h, _) = CircleOf(s, 7);
+        var row = list.Data[1];
+        Assert.Equal(row.Elements[row.Elements.FindIndex(e => e.IsChapterStart)].BookTitle, h.ChapterTitle!.Text);
+        Assert.NotEqual(english, h.ChapterTitle.Text);
+    }
+
+    [Fact]
     public void Scrolling_the_whole_map_binds_only_rows_in_sight_and_a_reused_row_drops_an_old_title()
     {
         var s = AtLevel(2);
