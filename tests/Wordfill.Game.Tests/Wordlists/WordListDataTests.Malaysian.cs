@@ -59,4 +59,23 @@ public partial class WordListDataTests
             ('(', 6, "CIKU_SAPODILLA (FRUIT)|BUSUR_BOW (AND ARROW)|DAHAN_BRANCH (PLANT)|DODOL_DODOL (DELICACY)|KURMA_DATE (FRUIT)|BORANG_FORM (DOCUMENT)"),
             ('-', 1, "KOLOT_ANTIQUE / OLD-FASHIONED"),
         ]);
+
+    [Fact]
+    public void Malaysian_letters_and_meaning_forms_come_in_their_numbers()
+    {
+        var entries = AllEntries(Create("ms")).ToList();
+        var words = entries.Select(WordEntry.WordOf).ToList();
+        var letters = string.Concat(words);
+        Assert.Equal(6839, letters.Length);
+        Assert.Equal(1030, words.Count(w => w.Contains('A')));
+        Assert.Equal(
+            "A1419 U516 I504 N449 K385 E377 R345 L325 T297 B296 S291 G273 M249 P225 H194 D185 C130 O128 J117 Y62 W35 F27 Z8 V2",
+            string.Join(' ', letters.GroupBy(c => c).OrderByDescending(g => g.Count()).ThenBy(g => g.Key).Select(g => $"{g.Key}{g.Count()}")));
+
+        // The two lopsided slashes do not split a meaning here.
+        var meanings = entries.Select(e => WordEntry.Split(e).Meaning).ToList();
+        var alternatives = meanings.Select(m => m.Split(" / ").Length).ToList();
+        Assert.Equal([910, 434, 43], Enumerable.Range(1, 3).Select(k => alternatives.Count(a => a == k)));
+        Assert.Equal(163, meanings.Count(m => m.StartsWith("TO ", StringComparison.Ordinal)));
+    }
 }
