@@ -47,9 +47,14 @@ internal static class MapScrollBenchmark
         Console.WriteLine(Report("idle board", board));
         Console.WriteLine(Report("map by wheel", wheel));
         Console.WriteLine(Report("map by drag", drag));
-        var normal = Math.Max(Median(board), Median(boardBefore));
+        // The board right after Play still runs much of its code before the JIT has optimised it; the board
+        // after the map is the same picture with warm code, the fair measure of a normal frame.
+        string Ratios(double normal) => string.Create(CultureInfo.InvariantCulture,
+            $"wheel p99 {P99(wheel) / normal:F2}, worst {wheel.Max() / normal:F2}; drag p99 {P99(drag) / normal:F2}, worst {drag.Max() / normal:F2}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"allocated while scrolling: {bytes / (wheel.Count + drag.Count)} bytes a frame; scroll frame / median board frame: wheel p99 {P99(wheel) / normal:F2}, worst {wheel.Max() / normal:F2}; drag p99 {P99(drag) / normal:F2}, worst {drag.Max() / normal:F2}; row views made: {list.HoldersCreated}"));
+            $"allocated while scrolling: {bytes / (wheel.Count + drag.Count)} bytes a frame; row views made: {list.HoldersCreated}"));
+        Console.WriteLine("scroll frame / median idle board frame (warm): " + Ratios(Median(board)));
+        Console.WriteLine("scroll frame / median board frame after Play (code still warming up): " + Ratios(Median(boardBefore)));
     }
 
     private static void Scroll(HeadlessHost host, ScrollView view, Vector2 centre, List<double> wheel, List<double> drag)
