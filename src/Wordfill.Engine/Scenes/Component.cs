@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 using Wordfill.Engine.Routines;
 using Wordfill.Engine.Timing;
 
@@ -37,6 +39,31 @@ public abstract class Component
     public float DeltaTime => Clock.DeltaTime;
 
     internal bool Started { get; set; }
+
+    /// <summary>Whether the type overrides Start or Update; the frame loop passes over components that do neither.</summary>
+    internal bool HasFrameHooks { get; }
+
+    internal bool HasRoutines => routines is { Count: > 0 };
+
+    private static readonly ConcurrentDictionary<Type, bool> frameHooksByType = new();
+
+    protected Component()
+    {
+        HasFrameHooks = frameHooksByType.GetOrAdd(GetType(), static t => Overrides(t, nameof(Start)) || Overrides(t, nameof(Update)));
+    }
+
+    private static bool Overrides(Type type, string hook)
+    {
+        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+        {
+            var method = t.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            if (method is not null && method.GetBaseDefinition().DeclaringType == typeof(Component))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     internal IReadOnlyList<Coroutine> Routines => (IReadOnlyList<Coroutine>?)routines ?? [];
 
