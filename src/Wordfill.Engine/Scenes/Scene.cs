@@ -204,9 +204,9 @@ public sealed class Scene
             }
             foreach (var c in o.ComponentList)
             {
-                if (c.Enabled && c is IPointerLayer p)
+                if (c.IsPointerLayer && c.Enabled)
                 {
-                    pointerLayers.Add((p, frameComponents.Count));
+                    pointerLayers.Add(((IPointerLayer)c, frameComponents.Count));
                 }
                 frameComponents.Add(c);
             }
@@ -239,13 +239,13 @@ public sealed class Scene
                 {
                     continue;
                 }
-                if (c is IWorldDrawable w)
+                if (c.IsWorldDrawable)
                 {
-                    worldDrawables.Add((w, index));
+                    worldDrawables.Add(((IWorldDrawable)c, index));
                 }
-                if (c is IOverlayDrawable v)
+                if (c.IsOverlayDrawable)
                 {
-                    overlayDrawables.Add((v, index));
+                    overlayDrawables.Add(((IOverlayDrawable)c, index));
                 }
             }
             var children = o.ChildList;
