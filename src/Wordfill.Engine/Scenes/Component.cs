@@ -1,4 +1,8 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using Wordfill.Engine.Drawing;
+using Wordfill.Engine.Input;
 using Wordfill.Engine.Routines;
 using Wordfill.Engine.Timing;
 
@@ -37,6 +41,53 @@ public abstract class Component
     public float DeltaTime => Clock.DeltaTime;
 
     internal bool Started { get; set; }
+
+    /// <summary>Whether the type overrides Start or Update; the frame loop passes over components that do neither.</summary>
+    internal bool HasFrameHooks => (traits & Traits.FrameHooks) != 0;
+
+    /// <summary>What the frame's walks look for, known from the type once rather than tested on every component every frame.</summary>
+    internal bool IsPointerLayer => (traits & Traits.PointerLayer) != 0;
+
+    internal bool IsWorldDrawable => (traits & Traits.WorldDrawable) != 0;
+
+    internal bool IsOverlayDrawable => (traits & Traits.OverlayDrawable) != 0;
+
+    internal bool HasRoutines => routines is { Count: > 0 };
+
+    private readonly Traits traits;
+
+    private static readonly ConcurrentDictionary<Type, Traits> traitsByType = new();
+
+    protected Component()
+    {
+        traits = traitsByType.GetOrAdd(GetType(), static t =>
+            (Overrides(t, nameof(Start)) || Overrides(t, nameof(Update)) ? Traits.FrameHooks : 0)
+            | (typeof(IPointerLayer).IsAssignableFrom(t) ? Traits.PointerLayer : 0)
+            | (typeof(IWorldDrawable).IsAssignableFrom(t) ? Traits.WorldDrawable : 0)
+            | (typeof(IOverlayDrawable).IsAssignableFrom(t) ? Traits.OverlayDrawable : 0));
+    }
+
+    [Flags]
+    private enum Traits : byte
+    {
+        FrameHooks = 1,
+        PointerLayer = 2,
+        WorldDrawable = 4,
+        OverlayDrawable = 8,
+    }
+
+    private static bool Overrides(Type type, string hook)
+    {
+        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+        {
+            var method = t.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            if (method is not null && method.GetBaseDefinition().DeclaringType == typeof(Component))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     internal IReadOnlyList<Coroutine> Routines => (IReadOnlyList<Coroutine>?)routines ?? [];
 

@@ -69,14 +69,29 @@ public sealed class GameObject
     {
         get
         {
+            // Asked for by labels, images and clocks every frame: the answer is kept until any object anywhere
+            // changes parent, which is rare next to frames.
+            var version = Interlocked.Read(ref treeVersion);
+            if (sceneVersion == version)
+            {
+                return scene;
+            }
             var o = this;
             while (o.Parent is not null)
             {
                 o = o.Parent;
             }
-            return o.rootOf;
+            scene = o.rootOf;
+            sceneVersion = version;
+            return scene;
         }
     }
+
+    private static long treeVersion;
+    private long sceneVersion = -1;
+    private Scene? scene;
+
+    private static void TreeChanged() => Interlocked.Increment(ref treeVersion);
 
     public GameObject GetChild(int index) => children[index];
 
@@ -136,6 +151,7 @@ public sealed class GameObject
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        TreeChanged();
         if (worldPositionStays)
         {
             Transform.Reparented(position, rotation, scale);
@@ -330,6 +346,7 @@ public sealed class GameObject
         NotifyDestroyed(this);
         Parent?.children.Remove(this);
         Parent = null;
+        TreeChanged();
     }
 
     private static void MarkDestroyed(GameObject o)
@@ -384,6 +401,7 @@ public sealed class GameObject
             var cchild = CloneTree(child, map);
             cchild.Parent = copy;
             copy.children.Add(cchild);
+            TreeChanged();
         }
         return copy;
     }

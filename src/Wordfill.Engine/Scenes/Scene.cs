@@ -94,7 +94,9 @@ public sealed class Scene
         var frame = Clock.FrameCount;
         foreach (var c in frameComponents)
         {
-            if (!c.IsActiveAndEnabled)
+            // Most components (rectangles, images, labels) have neither hook; skipping them before the hierarchy
+            // check saves a walk up the tree for each one every frame.
+            if (!c.HasFrameHooks || !c.IsActiveAndEnabled)
             {
                 continue;
             }
@@ -113,12 +115,18 @@ public sealed class Scene
         var step = (Frame: frame, Clock.DeltaTime);
         foreach (var c in frameComponents)
         {
-            Guard(c, step, static (c, s) => c.StepRoutines(s.Frame, s.DeltaTime));
+            if (c.HasRoutines)
+            {
+                Guard(c, step, static (c, s) => c.StepRoutines(s.Frame, s.DeltaTime));
+            }
         }
 
         foreach (var c in frameComponents)
         {
-            Guard(c, frame, static (c, f) => c.StepEndOfFrameRoutines(f));
+            if (c.HasRoutines)
+            {
+                Guard(c, frame, static (c, f) => c.StepEndOfFrameRoutines(f));
+            }
         }
 
         FlushDestroys();
@@ -196,9 +204,9 @@ public sealed class Scene
             }
             foreach (var c in o.ComponentList)
             {
-                if (c.Enabled && c is IPointerLayer p)
+                if (c.IsPointerLayer && c.Enabled)
                 {
-                    pointerLayers.Add((p, frameComponents.Count));
+                    pointerLayers.Add(((IPointerLayer)c, frameComponents.Count));
                 }
                 frameComponents.Add(c);
             }
@@ -231,13 +239,13 @@ public sealed class Scene
                 {
                     continue;
                 }
-                if (c is IWorldDrawable w)
+                if (c.IsWorldDrawable)
                 {
-                    worldDrawables.Add((w, index));
+                    worldDrawables.Add(((IWorldDrawable)c, index));
                 }
-                if (c is IOverlayDrawable v)
+                if (c.IsOverlayDrawable)
                 {
-                    overlayDrawables.Add((v, index));
+                    overlayDrawables.Add(((IOverlayDrawable)c, index));
                 }
             }
             var children = o.ChildList;

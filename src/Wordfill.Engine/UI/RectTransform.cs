@@ -128,9 +128,12 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>A child's layout rectangle and map from its parent's; an object without a rectangle fills its parent.</summary>
-    internal static (Rect Local, UiMap Map) Child(GameObject o, Rect parentLocal, UiMap parentMap)
+    internal static (Rect Local, UiMap Map) Child(GameObject o, Rect parentLocal, UiMap parentMap) =>
+        Child(o, o.GetComponent<RectTransform>(), parentLocal, parentMap);
+
+    /// <summary>As above, with the object's rectangle already looked up (null when it has none).</summary>
+    internal static (Rect Local, UiMap Map) Child(GameObject o, RectTransform? rt, Rect parentLocal, UiMap parentMap)
     {
-        var rt = o.GetComponent<RectTransform>();
         var local = rt is null ? parentLocal : rt.geometry.Resolve(parentLocal);
         var t = o.Transform;
         var scale = t.LocalScale;

@@ -21,26 +21,70 @@ internal static class UiTree
     {
         if (!o.ActiveSelf || o.IsDestroyed)
             return;
-        var (local, map) = isRoot ? (parentLocal, parentMap) : RectTransform.Child(o, parentLocal, parentMap);
-        if (o.GetComponent<CanvasGroup>() is { Enabled: true } group)
+        // One pass over the components finds what several lookups would: this runs for every element every frame.
+        var parts = NodeParts.Of(o);
+        var (local, map) = isRoot ? (parentLocal, parentMap) : RectTransform.Child(o, parts.Rect, parentLocal, parentMap);
+        if (parts.Group is { Enabled: true } group)
             alpha *= group.Alpha;
         if (alpha <= 0f)
             return;
 
-        bool clip = o.GetComponent<RectMask>() is { Enabled: true };
+        bool clip = parts.Mask is { Enabled: true };
         if (clip)
         {
             var r = map.Apply(local);
             renderer.PushClip(new Rect(r.X * k, r.Y * k, r.Width * k, r.Height * k));
         }
         var context = new UiDrawContext(renderer, local, map, k, alpha);
-        foreach (var c in o.ComponentList)
-            if (c is Graphic { Enabled: true } g)
-                g.Draw(context);
-        foreach (var child in o.ChildList)
-            DrawNode(child, renderer, local, map, k, alpha, isRoot: false);
+        if (parts.HasGraphic)
+        {
+            var components = o.ComponentList;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Graphic { Enabled: true } g)
+                    g.Draw(context);
+        }
+        var children = o.ChildList;
+        for (int i = 0; i < children.Count; i++)
+            DrawNode(children[i], renderer, local, map, k, alpha, isRoot: false);
         if (clip)
             renderer.PopClip();
+    }
+
+    /// <summary>The first rectangle, group and mask on an object, as <see cref="GameObject.GetComponent{T}"/> would find each.</summary>
+    readonly struct NodeParts
+    {
+        public RectTransform? Rect { get; init; }
+        public CanvasGroup? Group { get; init; }
+        public RectMask? Mask { get; init; }
+        public bool HasGraphic { get; init; }
+
+        public static NodeParts Of(GameObject o)
+        {
+            RectTransform? rect = null;
+            CanvasGroup? group = null;
+            RectMask? mask = null;
+            bool graphic = false;
+            var components = o.ComponentList;
+            for (int i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case RectTransform r:
+                        rect ??= r;
+                        break;
+                    case CanvasGroup g:
+                        group ??= g;
+                        break;
+                    case RectMask m:
+                        mask ??= m;
+                        break;
+                    case Graphic:
+                        graphic = true;
+                        break;
+                }
+            }
+            return new NodeParts { Rect = rect, Group = group, Mask = mask, HasGraphic = graphic };
+        }
     }
 
     public static Graphic? HitTest(Canvas canvas, Vector2 screen)
@@ -56,20 +100,23 @@ internal static class UiTree
     {
         if (!o.ActiveSelf || o.IsDestroyed)
             return null;
-        if (o.GetComponent<CanvasGroup>() is { Enabled: true, BlocksRaycasts: false })
+        var parts = NodeParts.Of(o);
+        if (parts.Group is { Enabled: true, BlocksRaycasts: false })
             return null;
-        var (local, map) = isRoot ? (parentLocal, parentMap) : RectTransform.Child(o, parentLocal, parentMap);
+        var (local, map) = isRoot ? (parentLocal, parentMap) : RectTransform.Child(o, parts.Rect, parentLocal, parentMap);
         var rect = map.Apply(local);
-        if (o.GetComponent<RectMask>() is { Enabled: true } && !rect.Contains(point))
+        if (parts.Mask is { Enabled: true } && !rect.Contains(point))
             return null;
         // Children are drawn after their parent, so the last child is looked at first.
-        var children = o.Children;
+        var children = o.ChildList;
         for (int i = children.Count - 1; i >= 0; i--)
             if (HitNode(children[i], point, local, map, isRoot: false) is { } hit)
                 return hit;
         if (!rect.Contains(point))
             return null;
-        var components = o.Components;
+        if (!parts.HasGraphic)
+            return null;
+        var components = o.ComponentList;
         for (int i = components.Count - 1; i >= 0; i--)
             if (components[i] is Graphic { Enabled: true, RaycastTarget: true } g)
                 return g;

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Wordfill.Engine.Drawing;
 using Wordfill.Engine.Hosting;
@@ -153,6 +154,60 @@ public class SceneTreeTests
     }
 
     [Fact]
+    public void Components_with_only_one_hook_or_none_still_get_what_they_override_and_their_routines()
+    {
+        var host = new HeadlessHost();
+        var o = host.Scene.CreateObject("o");
+        var startOnly = o.AddComponent<StartOnly>();
+        var updateFromBase = o.AddComponent<UpdateOnDerived>();
+        var none = o.AddComponent<NoHooks>();
+        var steps = 0;
+        none.StartCoroutine(Count());
+
+        host.RunFrames(3);
+
+        Assert.Equal(1, startOnly.Starts);
+        Assert.Equal((1, 3), (updateFromBase.Starts, updateFromBase.Updates));
+        Assert.Equal(3, steps);
+
+        IEnumerator Count()
+        {
+            while (true)
+            {
+                yield return null;
+                steps++;
+            }
+        }
+    }
+
+    [Fact]
+    public void An_object_follows_its_ancestors_into_another_scene_out_of_any_and_out_by_destroying()
+    {
+        var first = new Scene(new Vector2(100, 100));
+        var second = new Scene(new Vector2(100, 100));
+        var parent = first.CreateObject("parent");
+        var child = new GameObject("child", parent);
+        var grandchild = new GameObject("grandchild", child);
+        Assert.Same(first, grandchild.Scene);
+
+        parent.SetParent(second.Root);
+        Assert.Same(second, grandchild.Scene);
+
+        child.SetParent(null);
+        Assert.Null(grandchild.Scene);
+        Assert.Same(second, parent.Scene);
+
+        child.SetParent(parent);
+        var copy = GameObject.Instantiate(parent);
+        Assert.Null(copy.Find("child/grandchild")!.Scene);
+        Assert.Same(second, grandchild.Scene);
+
+        GameObject.Destroy(child);
+        second.RunFrame(0.1f);
+        Assert.Null(grandchild.Scene);
+    }
+
+    [Fact]
     public void The_clock_caps_a_stall_and_sums_the_steps()
     {
         var scene = new Scene(new Vector2(100, 100));
@@ -168,6 +223,24 @@ public class SceneTreeTests
     private static void AssertNear(Vector2 expected, Vector2 actual)
     {
         Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+    }
+
+    private class StartOnly : Component
+    {
+        public int Starts { get; private set; }
+
+        protected internal override void Start() => Starts++;
+    }
+
+    private sealed class UpdateOnDerived : StartOnly
+    {
+        public int Updates { get; private set; }
+
+        protected internal override void Update() => Updates++;
+    }
+
+    private sealed class NoHooks : Component
+    {
     }
 
     private sealed class Link : Component
