@@ -43,7 +43,6 @@ public sealed class TextLayoutCache
     public int Capacity { get; }
 
     public int Count => slots.Count;
-    public string DebugDump() => string.Join("\n", slots.Keys.GroupBy(k => (k.WidthBits, k.HeightBits, k.Settings, k.Font)).Select(g => $"{g.Count()} {BitConverter.Int32BitsToSingle(g.Key.WidthBits)}x{BitConverter.Int32BitsToSingle(g.Key.HeightBits)} {g.Key.Settings} {g.Key.Font} e.g. {string.Join('|', g.Take(5).Select(k => k.Markup))}"));
 
     /// <summary>The layout of <paramref name="markup"/> in a box of the given size, as <see cref="TextLayout.Layout"/> makes it.</summary>
     public TextLayoutResult Layout(string? markup, float width, float height, TextSettings settings, IFontMetrics fonts, FontHandle font)
