@@ -48,6 +48,12 @@ public abstract class Graphic : Component, IHasAlpha
 
     protected internal abstract void Draw(in UiDrawContext context);
 
+    /// <summary>
+    /// True when everything <see cref="Draw"/> paints lies inside the element's rectangle, so that a rectangle
+    /// entirely outside the clip in force needs no drawing at all (rows and icons a list has scrolled away).
+    /// </summary>
+    protected internal virtual bool DrawsInsideRect => false;
+
     /// <summary>Maps a layout rectangle to the matrix that takes a sprite's unit square (or part of it) onto it.</summary>
     protected static Matrix3x2 QuadOnto(Rect screen, Rect uv)
     {

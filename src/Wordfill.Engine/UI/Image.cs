@@ -47,6 +47,8 @@ public sealed class Image : Graphic, IHasSprite
         }
     }
 
+    protected internal override bool DrawsInsideRect => true;
+
     protected internal override void Draw(in UiDrawContext context)
     {
         var color = Color.WithAlpha(Color.A * context.Alpha);

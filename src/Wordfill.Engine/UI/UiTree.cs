@@ -14,10 +14,11 @@ internal static class UiTree
     {
         var root = canvas.GameObject;
         var local = new Rect(0f, 0f, canvas.Size.X, canvas.Size.Y);
-        DrawNode(root, renderer, local, UiMap.Identity, canvas.ScaleFactor, 1f, isRoot: true);
+        DrawNode(root, renderer, local, UiMap.Identity, canvas.ScaleFactor, 1f, null, isRoot: true);
     }
 
-    static void DrawNode(GameObject o, IRenderer renderer, Rect parentLocal, UiMap parentMap, float k, float alpha, bool isRoot)
+    // clip is the screen rectangle the masks above leave visible, null when none does.
+    static void DrawNode(GameObject o, IRenderer renderer, Rect parentLocal, UiMap parentMap, float k, float alpha, Rect? clip, bool isRoot)
     {
         if (!o.ActiveSelf || o.IsDestroyed)
             return;
@@ -29,24 +30,28 @@ internal static class UiTree
         if (alpha <= 0f)
             return;
 
-        bool clip = parts.Mask is { Enabled: true };
-        if (clip)
+        bool masked = parts.Mask is { Enabled: true };
+        if (masked)
         {
             var r = map.Apply(local);
-            renderer.PushClip(new Rect(r.X * k, r.Y * k, r.Width * k, r.Height * k));
+            var mask = new Rect(r.X * k, r.Y * k, r.Width * k, r.Height * k);
+            renderer.PushClip(mask);
+            clip = clip is { } outer ? outer.Intersect(mask) : mask;
         }
         var context = new UiDrawContext(renderer, local, map, k, alpha);
         if (parts.HasGraphic)
         {
+            // Whatever lies wholly outside the clip would be cut away entirely: such graphics are not sent at all.
+            bool outside = clip is { } c && !c.Overlaps(context.ToScreen(local));
             var components = o.ComponentList;
             for (int i = 0; i < components.Count; i++)
-                if (components[i] is Graphic { Enabled: true } g)
+                if (components[i] is Graphic { Enabled: true } g && !(outside && g.DrawsInsideRect))
                     g.Draw(context);
         }
         var children = o.ChildList;
         for (int i = 0; i < children.Count; i++)
-            DrawNode(children[i], renderer, local, map, k, alpha, isRoot: false);
-        if (clip)
+            DrawNode(children[i], renderer, local, map, k, alpha, clip, isRoot: false);
+        if (masked)
             renderer.PopClip();
     }
 

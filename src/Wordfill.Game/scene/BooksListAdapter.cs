@@ -152,7 +152,7 @@ public sealed class BooksListAdapter : ListAdapter<LevelSelectCellModel, LevelSe
             }
             else if (last && !titlePlaced)
             {
-                Place(holder.ChapterTitle, TitleAway);
+                Park(holder.ChapterTitle, TitleAway);
                 SetText(holder.ChapterTitle, "");
             }
 
@@ -168,8 +168,7 @@ public sealed class BooksListAdapter : ListAdapter<LevelSelectCellModel, LevelSe
             else if (last && !sunPlaced && holder.SunImage is { } away)
             {
                 away.GameObject.GetComponent<GrowShrinkScript>()?.Stop();
-                away.GameObject.SetActive(false);
-                Place(away, TitleAway);
+                Park(away, TitleAway);
             }
 
             var icon = holder.LevelIcons[i];
@@ -181,7 +180,7 @@ public sealed class BooksListAdapter : ListAdapter<LevelSelectCellModel, LevelSe
             }
             else
             {
-                Place(icon, Away);
+                Park(icon, Away);
             }
 
             SetSprite(holder.LevelImages[i], Sprite(e.IsChapterStart ? s : s + 3));
@@ -197,9 +196,9 @@ public sealed class BooksListAdapter : ListAdapter<LevelSelectCellModel, LevelSe
         {
             for (var i = 3; i < 6; i++)
             {
-                Place(holder.LevelImages[i], Away);
-                Place(holder.LevelNumbers[i], Away);
-                Place(holder.LevelIcons[i], Away);
+                Park(holder.LevelImages[i], Away);
+                Park(holder.LevelNumbers[i], Away);
+                Park(holder.LevelIcons[i], Away);
             }
         }
     }
@@ -233,12 +232,22 @@ public sealed class BooksListAdapter : ListAdapter<LevelSelectCellModel, LevelSe
 
     private Sprite? Sprite(int index) => index >= 0 && index < LevelObjects.Count ? LevelObjects[index] : null;
 
-    private static void Place(Graphic? graphic, Vector2 position)
+    private static void Place(Graphic? graphic, Vector2 position) => Move(graphic, position, true);
+
+    // What a row does not use is moved away and hidden as well, so frames spend nothing on it.
+    private static void Park(Graphic? graphic, Vector2 away) => Move(graphic, away, false);
+
+    private static void Move(Graphic? graphic, Vector2 position, bool shown)
     {
-        if (graphic?.GameObject.GetComponent<RectTransform>() is { } rect)
+        if (graphic is null)
+        {
+            return;
+        }
+        if (graphic.GameObject.GetComponent<RectTransform>() is { } rect)
         {
             rect.AnchoredPosition = position;
         }
+        graphic.GameObject.SetActive(shown);
     }
 
     private static void SetText(Label? label, string text)

@@ -162,4 +162,29 @@ public class DrawingTests
         var box = label.GetComponent<RectTransform>()!.CanvasRect;
         Assert.Equal("pp", label.LinkAt(Screen(box.X + (9 * 20 + 5) * 2, box.YMax - 20 * 2)));
     }
+
+    [Fact]
+    public void Images_wholly_outside_the_masks_above_are_not_sent_but_texts_and_cut_images_are()
+    {
+        var ui = new UiFixture();
+        var outer = ui.Element("Outer", At(100, 100, 400, 400));
+        outer.Add(new RectMask());
+        ui.Element("Inside", At(50, 50, 100, 100), outer.GameObject).Add(new Image { SpriteName = "bar" });
+        ui.Element("Cut", At(350, 350, 100, 100), outer.GameObject).Add(new Image { SpriteName = "bar", Color = Color.Red });
+        ui.Element("Away", At(-10000, 0, 100, 100), outer.GameObject).Add(new Image());
+        ui.Element("Text", At(-10000, 0, 100, 100), outer.GameObject).Add(new Label { Text = "far", FontSize = 20 });
+        // Inside the inner mask but outside the outer one: the clips meet, so nothing of it shows.
+        var inner = ui.Element("Inner", At(300, 300, 400, 400), outer.GameObject);
+        inner.Add(new RectMask());
+        ui.Element("Between", At(250, 250, 50, 50), inner.GameObject).Add(new Image { Color = Color.Blue });
+        // Without a mask above, nothing is left out.
+        ui.Element("Free", At(-100, 0, 50, 50)).Add(new Image { Color = Color.Green });
+        ui.Host.RunFrames();
+
+        var drawn = ui.Host.Renderer.LastFrame;
+        Assert.Equal(
+            [(DrawKind.Sprite, Color.White), (DrawKind.Sprite, Color.Red), (DrawKind.Text, Color.White), (DrawKind.Rect, Color.Green)],
+            drawn.Select(c => (c.Kind, c.Color)));
+        Assert.Equal(new Rect(50, 50, 200, 200), drawn[1].Clip);
+    }
 }

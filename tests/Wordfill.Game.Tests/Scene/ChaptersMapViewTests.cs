@@ -68,9 +68,11 @@ public class ChaptersMapViewTests
         if (icon is null)
         {
             Assert.True(iconRect.AnchoredPosition.X <= -5000f);
+            Assert.False(iconRect.GameObject.ActiveSelf);
         }
         else
         {
+            Assert.True(iconRect.GameObject.ActiveSelf);
             Assert.Equal(icon, h.LevelIcons[i]!.Sprite?.Name);
             Assert.Equal(circleRect.AnchoredPosition, iconRect.AnchoredPosition);
         }
@@ -158,6 +160,7 @@ public class ChaptersMapViewTests
         for (var i = 3; i < 6; i++)
         {
             Assert.True(first.LevelImages[i]!.GameObject.GetComponent<Wordfill.Engine.UI.RectTransform>()!.AnchoredPosition.X <= -5000f);
+            Assert.False(first.LevelImages[i]!.GameObject.ActiveSelf || first.LevelNumbers[i]!.GameObject.ActiveSelf || first.LevelIcons[i]!.GameObject.ActiveSelf);
         }
         AssertCircle(s, 2, "Circles_Blue", null, true);
     }
@@ -197,6 +200,7 @@ public class ChaptersMapViewTests
                 var model = list.Data[index];
                 var hasStart = model.Elements.Any(e => e.IsChapterStart);
                 Assert.Equal(hasStart, h.ChapterTitle!.Text.Length > 0);
+                Assert.Equal(hasStart, h.ChapterTitle.GameObject.ActiveSelf);
                 if (!hasStart)
                 {
                     Assert.Equal(-5000f, h.ChapterTitle.GameObject.GetComponent<Wordfill.Engine.UI.RectTransform>()!.AnchoredPosition.X);

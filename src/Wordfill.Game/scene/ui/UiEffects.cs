@@ -13,6 +13,8 @@ public sealed class RoundedPanel : Graphic
     /// <summary>Corner radius in canvas units.</summary>
     public float CornerRadius = 24f;
 
+    protected override bool DrawsInsideRect => true;
+
     protected override void Draw(in UiDrawContext context)
     {
         var color = Color.WithAlpha(Color.A * context.Alpha);
