@@ -39,12 +39,16 @@ internal static class MapScrollBenchmark
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         Scroll(host, view, centre, wheel, drag);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var mapCalls = host.Renderer.LastFrame.Count;
         game.CloseChapters();
         host.RunSeconds(1.5f);
         var board = Frames(host, 600, () => { });
+        var boardCalls = host.Renderer.LastFrame.Count;
+        var held = HeldTile(host, game);
 
         Console.WriteLine(Report("board after Play", boardBefore));
         Console.WriteLine(Report("idle board", board));
+        Console.WriteLine(Report("board, a tile held and moved", held));
         Console.WriteLine(Report("map by wheel", wheel));
         Console.WriteLine(Report("map by drag", drag));
         // The board right after Play still runs much of its code before the JIT has optimised it; the board
@@ -52,8 +56,9 @@ internal static class MapScrollBenchmark
         string Ratios(double normal) => string.Create(CultureInfo.InvariantCulture,
             $"wheel p99 {P99(wheel) / normal:F2}, worst {wheel.Max() / normal:F2}; drag p99 {P99(drag) / normal:F2}, worst {drag.Max() / normal:F2}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"allocated while scrolling: {bytes / (wheel.Count + drag.Count)} bytes a frame; row views made: {list.HoldersCreated}"));
+            $"allocated while scrolling: {bytes / (wheel.Count + drag.Count)} bytes a frame; row views made: {list.HoldersCreated}; draw calls: map {mapCalls}, board {boardCalls}"));
         Console.WriteLine("scroll frame / median idle board frame (warm): " + Ratios(Median(board)));
+        Console.WriteLine("scroll frame / median board frame with a tile held (warm): " + Ratios(Median(held)));
         Console.WriteLine("scroll frame / median board frame after Play (code still warming up): " + Ratios(Median(boardBefore)));
     }
 
@@ -99,6 +104,26 @@ internal static class MapScrollBenchmark
             }
         }
         host.Input.PointerPosition = centre;
+    }
+
+    // The board as it is played: a tray tile picked up and carried round in a circle, then put back.
+    private static List<double> HeldTile(HeadlessHost host, gamecontroller game)
+    {
+        var tile = game.puzzleTiles.First(t => !game.placedPlayableTiles.Contains(t));
+        var start = host.WorldToScreen(tile.Transform.Position);
+        host.PressAtScreen(start);
+        var times = new List<double>(1200);
+        var frame = 0;
+        Action circle = () =>
+        {
+            var a = frame++ * 0.05f;
+            host.Input.PointerPosition = start + new Vector2(MathF.Sin(a) * 60f, (1f - MathF.Cos(a)) * -60f);
+        };
+        Frames(host, 600, circle);
+        times.AddRange(Frames(host, 600, circle));
+        host.ReleaseAtScreen(start);
+        host.RunSeconds(1f);
+        return times;
     }
 
     private static List<double> Frames(HeadlessHost host, int count, Action before)
