@@ -38,6 +38,9 @@ public static class Program
             case "frames":
                 Frames1(args.Length > 1 ? args[1] : null);
                 return 0;
+            case "map":
+                MapWindow.Run();
+                return 0;
             case "processes":
                 RunProcesses();
                 return 0;
