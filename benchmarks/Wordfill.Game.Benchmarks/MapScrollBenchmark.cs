@@ -58,6 +58,9 @@ internal static class MapScrollBenchmark
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"allocated while scrolling: {bytes / (wheel.Count + drag.Count)} bytes a frame; row views made: {list.HoldersCreated}; draw calls: map {mapCalls}, board {boardCalls}"));
         Console.WriteLine("scroll frame / median idle board frame (warm): " + Ratios(Median(board)));
+        // What the machine itself adds: the same board's own slow frames against its median.
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"idle board frame / its own median: p99 {P99(board) / Median(board):F2}, worst {board.Max() / Median(board):F2}"));
         Console.WriteLine("scroll frame / median board frame with a tile held (warm): " + Ratios(Median(held)));
         Console.WriteLine("scroll frame / median board frame after Play (code still warming up): " + Ratios(Median(boardBefore)));
     }
