@@ -41,6 +41,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     private RaylibColor drawnBars;
     private string? capturePath;
     private bool painted;
+    // Atlases asked for ahead: painted one after another on a worker, then uploaded, one a frame, once painted.
+    private readonly Queue<Atlas> preparing = new();
+    private Task? lastPainting;
 
     /// <param name="virtualSize">The virtual screen, in pixels.</param>
     /// <param name="fonts">Font 0 is <see cref="FontHandle.Default"/>; handle n is the n-th font.</param>
@@ -77,8 +80,40 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     /// <summary>At the end of the next frame, before it is shown, the frame is saved as a PNG.</summary>
     public void CaptureNextFrame(string pngPath) => capturePath = pngPath;
 
+    public void Prepare(Atlas atlas)
+    {
+        if (IsUploaded(atlas) || preparing.Contains(atlas))
+        {
+            return;
+        }
+        lastPainting = atlas.PaintAhead(lastPainting);
+        preparing.Enqueue(atlas);
+    }
+
+    /// <summary>Whether the atlas's pixels, as they now are, are on the graphics card.</summary>
+    public bool IsUploaded(Atlas atlas) => textures.TryGetValue(atlas.Id, out var known) && known.Version == atlas.Version;
+
+    // The first prepared atlas whose pixels are ready goes up; one a frame, so no frame pays for several.
+    private void UploadPrepared()
+    {
+        while (preparing.TryPeek(out var next))
+        {
+            if (!IsUploaded(next) && next.IsPaintingAhead)
+            {
+                return;
+            }
+            preparing.Dequeue();
+            if (!IsUploaded(next) && next.IsReady)
+            {
+                TextureOf(next);
+                return;
+            }
+        }
+    }
+
     public void Begin(EngineColor clear)
     {
+        UploadPrepared();
         frame = Letterbox;
         frameClear = clear;
         Raylib_cs.Raylib.BeginDrawing();

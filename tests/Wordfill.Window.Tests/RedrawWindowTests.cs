@@ -84,6 +84,53 @@ public sealed class RedrawWindowTests(WindowFixture fixture)
         }
     }
 
+    [Fact]
+    public void An_atlas_asked_for_ahead_is_painted_on_a_worker_and_uploaded_in_a_later_frame()
+    {
+        using var font = RaylibFontLoader.Load(fixture.FontFile, 48, new RecordingLog());
+        var paintedOn = -1;
+        var (atlas, sprites) = new AtlasBuilder("ahead").Add("tile", 64, 64, () =>
+        {
+            paintedOn = Environment.CurrentManagedThreadId;
+            var image = new RgbaImage(64, 64);
+            new Painter(image).Fill(TileRed);
+            return image;
+        }).Build();
+        using var renderer = new RaylibRenderer(new Vector2(WindowFixture.Width, WindowFixture.Height), [font]);
+
+        renderer.Prepare(atlas);
+        renderer.Prepare(atlas);
+        for (var i = 0; i < 500 && !renderer.IsUploaded(atlas); i++)
+        {
+            renderer.Begin(EngineColor.Black);
+            renderer.End();
+            Thread.Sleep(10);
+        }
+        Assert.True(renderer.IsUploaded(atlas));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, paintedOn);
+        // The card keeps the picture; the atlas lets go of its pixels and is not painted again to be drawn.
+        Assert.False(atlas.HasPixels);
+        paintedOn = -1;
+
+        var path = Path.Combine(WindowFixture.OutputFolder, "prepared.png");
+        renderer.CaptureNextFrame(path);
+        renderer.Begin(EngineColor.Black);
+        renderer.DrawSprite(sprites[0], Matrix3x2.CreateScale(64, 64) * Matrix3x2.CreateTranslation(100, 100), EngineColor.White);
+        renderer.End();
+        var shot = LoadImage(path);
+        try
+        {
+            var at = renderer.Letterbox.VirtualToWindow(new Vector2(132, 132));
+            var tile = GetImageColor(shot, (int)at.X, (int)at.Y);
+            Assert.True(tile.R > 200 && tile.G < 80, $"no tile, {tile}");
+            Assert.Equal(-1, paintedOn);
+        }
+        finally
+        {
+            UnloadImage(shot);
+        }
+    }
+
     private static Raylib_cs.Image Capture(RaylibRenderer r, (Vector2 Tile, string Word, bool Glow, float Turn) f, Func<string, Sprite> sprite, string name)
     {
         var path = Path.Combine(WindowFixture.OutputFolder, name);

@@ -46,4 +46,12 @@ public interface IRenderer
     void PopClip();
 
     void End();
+
+    /// <summary>
+    /// Asks for an atlas to be made ready in spare time, before it is first drawn, so that showing it costs no frame;
+    /// a backend that keeps nothing between frames ignores it.
+    /// </summary>
+    void Prepare(Atlas atlas)
+    {
+    }
 }

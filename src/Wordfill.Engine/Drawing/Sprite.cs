@@ -46,20 +46,35 @@ public sealed class Atlas
     public RgbaImage Image => image ??= TakeAhead() ?? Paint();
 
     /// <summary>
-    /// Starts painting on a worker, for an atlas about to be shown, so the frame that shows it need not paint it. Does
-    /// nothing for an atlas whose pixels are held, on their way, or already handed to a backend.
+    /// Starts painting on a worker, for an atlas about to be shown, so the frame that shows it need not paint it; after
+    /// <paramref name="after"/> when given, so that several atlases are painted one at a time rather than all at once.
+    /// Does nothing for an atlas whose pixels are held, on their way, or already handed to a backend. Gives the painting
+    /// (a finished task when there is nothing to paint).
     /// </summary>
-    public void PaintAhead()
+    public Task PaintAhead(Task? after = null)
     {
-        if (paint is null || image is not null || ahead is not null || handedOver)
+        if (ahead is not null)
         {
-            return;
+            return ahead;
         }
-        ahead = Task.Run(Paint);
+        if (paint is null || image is not null || handedOver)
+        {
+            return Task.CompletedTask;
+        }
+        ahead = after is null
+            ? Task.Run(Paint)
+            : after.ContinueWith(_ => Paint(), CancellationToken.None, TaskContinuationOptions.DenyChildAttach, TaskScheduler.Default);
+        return ahead;
     }
 
     /// <summary>Whether the pixels are held (painted and not released).</summary>
     public bool HasPixels => image is not null;
+
+    /// <summary>Whether <see cref="Image"/> gives the pixels at once, neither painting nor waiting for a worker.</summary>
+    public bool IsReady => image is not null || ahead is { IsCompleted: true };
+
+    /// <summary>Whether a worker is painting the pixels now.</summary>
+    public bool IsPaintingAhead => ahead is { IsCompleted: false };
 
     public int Version { get; private set; }
 

@@ -50,6 +50,11 @@ public sealed class HeadlessRenderer : IRenderer
 
     public int FramesDrawn { get; private set; }
 
+    /// <summary>The atlases the scene asked to have ready, in the order asked; nothing is painted for them here.</summary>
+    public List<Atlas> Prepared { get; } = [];
+
+    public void Prepare(Atlas atlas) => Prepared.Add(atlas);
+
     public Color LastClear { get; private set; }
 
     public void Begin(Color clear)

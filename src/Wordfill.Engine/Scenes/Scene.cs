@@ -64,6 +64,14 @@ public sealed class Scene
 
     private TextLayoutCache? textLayouts;
 
+    /// <summary>
+    /// Atlases to be made ready before they are first shown (a screen one tap away): handed to the renderer with the
+    /// next frame drawn, which may paint and upload them in spare time.
+    /// </summary>
+    public void PrepareAhead(IEnumerable<Atlas> atlases) => toPrepare.AddRange(atlases);
+
+    private readonly List<Atlas> toPrepare = [];
+
     /// <summary>Filled behind everything when there is no camera.</summary>
     public Color ClearColor { get; set; } = Color.Black;
 
@@ -361,6 +369,15 @@ public sealed class Scene
             d.DrawOverlay(renderer);
         }
         renderer.End();
+        // After the frame, so that preparing in spare time never competes with what this frame itself paints.
+        if (toPrepare.Count > 0)
+        {
+            foreach (var atlas in toPrepare)
+            {
+                renderer.Prepare(atlas);
+            }
+            toPrepare.Clear();
+        }
     }
 
     private void Guard(Component c, Action<Component> action) =>

@@ -56,6 +56,11 @@ public partial class gamecontroller
         }
         isWaiting = false;
         isWaitingForPlayButton = true;
+        // The board's own pictures, painted while the player looks at the start screen rather than when Play is pressed.
+        if (Art is not null)
+        {
+            Scene?.PrepareAhead([Art.Pictures.SceneAtlas.Atlas]);
+        }
     }
 
     /// <summary>A menu (or the privacy popup) is up over the start screen.</summary>
@@ -150,6 +155,17 @@ public partial class gamecontroller
         StartCoroutine(EnableOpenShopBackButtonMissionsAndSettingsAfterDelay(1f));
     }
 
+    // The map and the shop open with one tap from the board: their pictures are painted in spare time once the
+    // first board is drawn, not in the frame of that tap.
+    private void PrepareScreensOneTapAway()
+    {
+        if (Art is null || Scene is null)
+        {
+            return;
+        }
+        Scene.PrepareAhead([Art.Pictures.ChapterAtlas.Atlas, Art.Pictures.ShopAtlas.Atlas]);
+    }
+
     private IEnumerator ProceedToLevelAtStartUpAfterDelay(float delay)
     {
         yield return new WaitForSeconds(delay);
@@ -167,6 +183,7 @@ public partial class gamecontroller
             TilesHolder.Transform.LocalScale = Vector2.One;
         }
         StartNextLevel();
+        PrepareScreensOneTapAway();
     }
 
     private IEnumerator EnableOpenShopBackButtonMissionsAndSettingsAfterDelay(float delay)

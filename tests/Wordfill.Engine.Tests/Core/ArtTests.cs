@@ -139,4 +139,47 @@ public class ArtTests
         var (wrong, _) = new AtlasBuilder("wrong").Add("x", 8, 8, () => new RgbaImage(8, 9)).Build();
         Assert.Throws<InvalidOperationException>(() => wrong.Image);
     }
+
+    [Fact]
+    public async Task Atlases_painted_ahead_after_one_another_are_painted_one_at_a_time_and_once_each()
+    {
+        var gate = new ManualResetEventSlim();
+        var running = 0;
+        var overlapped = false;
+        var calls = new List<string>();
+        RgbaImage Slow(string name, bool wait)
+        {
+            overlapped |= Interlocked.Increment(ref running) > 1;
+            if (wait)
+            {
+                gate.Wait(TimeSpan.FromSeconds(10));
+            }
+            lock (calls)
+            {
+                calls.Add(name);
+            }
+            Interlocked.Decrement(ref running);
+            return new RgbaImage(8, 8);
+        }
+        var (first, _) = new AtlasBuilder("first").Add("a", 8, 8, () => Slow("first", wait: true)).Build();
+        var (second, _) = new AtlasBuilder("second").Add("b", 8, 8, () => Slow("second", wait: false)).Build();
+
+        var one = first.PaintAhead();
+        var two = second.PaintAhead(after: one);
+        Assert.Same(two, second.PaintAhead());
+        Assert.True(first.IsPaintingAhead && !first.IsReady);
+        Assert.False(two.IsCompleted);
+        gate.Set();
+        await two.WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.True(first.IsReady && second.IsReady && !first.IsPaintingAhead);
+        Assert.Equal(first.Width, first.Image.Width);
+        Assert.Equal(second.Width, second.Image.Width);
+        Assert.Equal(["first", "second"], calls);
+        Assert.False(overlapped);
+        // Nothing left to paint gives a finished task, and waits for nothing.
+        second.ReleasePixels();
+        Assert.True(second.PaintAhead().IsCompleted);
+        Assert.False(second.IsReady);
+    }
 }

@@ -108,4 +108,22 @@ public class DrawingTests
     }
 
     private static Rect Round(Rect r) => new(MathF.Round(r.X, 2), MathF.Round(r.Y, 2), MathF.Round(r.Width, 2), MathF.Round(r.Height, 2));
+
+    [Fact]
+    public void Atlases_to_prepare_reach_the_renderer_once_with_the_next_frame_drawn()
+    {
+        var host = new HeadlessHost();
+        var (map, _) = new AtlasBuilder("map").Add("path", 8, 8, () => new RgbaImage(8, 8)).Build();
+        var (shop, _) = new AtlasBuilder("shop").Add("coin", 8, 8, () => new RgbaImage(8, 8)).Build();
+
+        host.Scene.PrepareAhead([map, shop]);
+        // A frame run without a renderer keeps them for the next one that draws.
+        host.Scene.RunFrame(HeadlessHost.DefaultStep);
+        Assert.Empty(host.Renderer.Prepared);
+        host.RunFrames(2);
+
+        Assert.Equal([map, shop], host.Renderer.Prepared);
+        // The headless renderer keeps no textures: nothing was painted for it.
+        Assert.False(map.HasPixels || map.IsPaintingAhead);
+    }
 }

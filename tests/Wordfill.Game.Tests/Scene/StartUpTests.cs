@@ -151,4 +151,17 @@ public class StartUpTests
         Assert.All(new[] { g.StartButtonImage, g.SuperButtonImage, g.CoinsImage, g.ResetTilesButtonIcon, g.AppNameLogo, g.TipTipImage }, i => Assert.NotNull(i!.Sprite));
         Assert.Equal("button_startmenu_groen", g.StartButtonImage!.Sprite!.Name);
     }
+
+    [Fact]
+    public void Pictures_a_tap_away_are_asked_for_ahead_the_board_on_the_start_screen_and_the_map_and_shop_on_the_board()
+    {
+        var s = SceneHost.Start();
+        s.Tap(s.Game.PrivacyPopupButton!);
+        s.Host.RunUntil(() => s.Game.isWaitingForPlayButton, 5f);
+        s.Host.RunFrames();
+        Assert.Equal([SceneArt.SceneAtlas], s.Host.Renderer.Prepared.Select(a => a.Name));
+
+        s.Play();
+        Assert.Equal([SceneArt.SceneAtlas, SceneArt.ChapterAtlas, SceneArt.ShopAtlas], s.Host.Renderer.Prepared.Select(a => a.Name));
+    }
 }
