@@ -50,12 +50,14 @@ internal static class MapWindow
         {
             Frame();
         }
+        // A player looks at the start screen for a moment before pressing Play.
+        Run(1f);
         game.PressedPlayButtonInStartMenu();
-        Run(4f);
+        var starting = Enumerable.Range(0, 240).Select(_ => Frame()).ToList();
         var board = Enumerable.Range(0, 600).Select(_ => Frame()).ToList();
 
         game.OpenChapters();
-        Run(1f);
+        var opening = Enumerable.Range(0, 60).Select(_ => Frame()).ToList();
         var list = game.BooksListAdapter!;
         var view = list.ScrollView;
         input.PointerPosition = list.GetComponent<RectTransform>()!.ScreenRect.Center;
@@ -89,6 +91,8 @@ internal static class MapWindow
         Console.WriteLine(Report("board", board));
         Console.WriteLine(Report("board after the map", after));
         Console.WriteLine(Report("map by wheel", wheel));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  the 4 s after Play: slowest frame {starting.Max() / 1000:F1} ms, second slowest {starting.Order().ElementAt(238) / 1000:F1} ms"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  opening the map the first time: slowest frame {opening.Max() / 1000:F1} ms"));
         var normal = Math.Min(Median(board), Median(after));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  scroll frame / median board frame: median {Median(wheel) / normal:F2}, p99 {P99(wheel) / normal:F2}, worst {wheel.Max() / normal:F2}"));
