@@ -44,6 +44,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     // Atlases asked for ahead: painted one after another on a worker, then uploaded, one a frame, once painted.
     private readonly Queue<Atlas> preparing = new();
     private Task? lastPainting;
+    private bool preparedUncollected;
 
     /// <param name="virtualSize">The virtual screen, in pixels.</param>
     /// <param name="fonts">Font 0 is <see cref="FontHandle.Default"/>; handle n is the n-th font.</param>
@@ -93,7 +94,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
     /// <summary>Whether the atlas's pixels, as they now are, are on the graphics card.</summary>
     public bool IsUploaded(Atlas atlas) => textures.TryGetValue(atlas.Id, out var known) && known.Version == atlas.Version;
 
-    // The first prepared atlas whose pixels are ready goes up; one a frame, so no frame pays for several.
+    // The first prepared atlas whose pixels are ready goes up; one a frame, so no frame pays for several. What painting
+    // them left behind is collected once, after the last of them, not after each.
     private void UploadPrepared()
     {
         while (preparing.TryPeek(out var next))
@@ -105,9 +107,17 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
             preparing.Dequeue();
             if (!IsUploaded(next) && next.IsReady)
             {
+                var collect = painted;
                 TextureOf(next);
-                return;
+                preparedUncollected |= painted;
+                painted = collect;
+                break;
             }
+        }
+        if (preparing.Count == 0 && preparedUncollected)
+        {
+            preparedUncollected = false;
+            painted = true;
         }
     }
 

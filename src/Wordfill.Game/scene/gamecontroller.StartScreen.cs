@@ -155,15 +155,16 @@ public partial class gamecontroller
         StartCoroutine(EnableOpenShopBackButtonMissionsAndSettingsAfterDelay(1f));
     }
 
-    // The map and the shop open with one tap from the board: their pictures are painted in spare time once the
-    // first board is drawn, not in the frame of that tap.
-    private void PrepareScreensOneTapAway()
+    // What the board leads to (the map and the shop a tap away, then the coins, flags and gifts of the screens after
+    // it) is painted in spare time once the first board is drawn, not in the frame that first shows it.
+    private void PrepareScreensAhead()
     {
         if (Art is null || Scene is null)
         {
             return;
         }
-        Scene.PrepareAhead([Art.Pictures.ChapterAtlas.Atlas, Art.Pictures.ShopAtlas.Atlas]);
+        var p = Art.Pictures;
+        Scene.PrepareAhead([p.ChapterAtlas.Atlas, p.ShopAtlas.Atlas, p.CoinsAtlas.Atlas, p.FlagsAtlas2.Atlas, p.GiftsAtlas1.Atlas, p.GiftsAtlas2.Atlas, p.GiftsAtlas3.Atlas]);
     }
 
     private IEnumerator ProceedToLevelAtStartUpAfterDelay(float delay)
@@ -183,7 +184,7 @@ public partial class gamecontroller
             TilesHolder.Transform.LocalScale = Vector2.One;
         }
         StartNextLevel();
-        PrepareScreensOneTapAway();
+        PrepareScreensAhead();
     }
 
     private IEnumerator EnableOpenShopBackButtonMissionsAndSettingsAfterDelay(float delay)

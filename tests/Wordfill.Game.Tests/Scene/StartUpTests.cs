@@ -153,7 +153,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void Pictures_a_tap_away_are_asked_for_ahead_the_board_on_the_start_screen_and_the_map_and_shop_on_the_board()
+    public void Pictures_are_asked_for_ahead_the_board_on_the_start_screen_and_the_screens_after_it_on_the_board()
     {
         var s = SceneHost.Start();
         s.Tap(s.Game.PrivacyPopupButton!);
@@ -162,6 +162,7 @@ public class StartUpTests
         Assert.Equal([SceneArt.SceneAtlas], s.Host.Renderer.Prepared.Select(a => a.Name));
 
         s.Play();
-        Assert.Equal([SceneArt.SceneAtlas, SceneArt.ChapterAtlas, SceneArt.ShopAtlas], s.Host.Renderer.Prepared.Select(a => a.Name));
+        Assert.Equal([SceneArt.SceneAtlas, SceneArt.ChapterAtlas, SceneArt.ShopAtlas, "CoinsAtlas", "FlagsAtlas2", "GiftsAtlas1", "GiftsAtlas2", "GiftsAtlas3"],
+            s.Host.Renderer.Prepared.Select(a => a.Name));
     }
 }
