@@ -65,7 +65,8 @@ public partial class gamecontroller
             }
             return;
         }
-        if (currentLevel is not null)
+        // A video stands for the platform's, which pauses the game while it plays: the star row waits for it.
+        if (currentLevel is not null && VideoOverlay is not { IsShowing: true })
         {
             RunStarTimer(DeltaTime);
         }

@@ -39,6 +39,23 @@ public class VideoRewardTests
     }
 
     [Fact]
+    public void The_star_timer_stands_still_while_a_video_plays()
+    {
+        var s = HintTests.AtLevel(3, 100);
+        Assert.True(s.Host.RunUntil(() => s.Game.AdManager!.RewardedAdIsAvailable(), 1f));
+        Assert.Equal(MultiplierMode.Active, s.Level.MultiplierMode);
+        s.Tap(s.Game.VideoButton!);
+        Assert.True(Overlay(s).IsShowing);
+        var left = s.Game.flickerCountDown;
+
+        Assert.True(s.Host.RunUntil(() => !Overlay(s).IsShowing, Overlay(s).Seconds + 1f));
+        Assert.Equal(left, s.Game.flickerCountDown);
+        Assert.Equal(MultiplierMode.Active, s.Level.MultiplierMode);
+        s.Host.RunSeconds(1f);
+        Assert.InRange(s.Game.flickerCountDown, left - 1.1f, left - 0.9f);
+    }
+
+    [Fact]
     public void A_watched_video_holds_touches_and_sounds_then_pays_thirty_coins_once_and_a_skipped_one_pays_nothing()
     {
         var s = WithVideo();
