@@ -40,7 +40,10 @@ public static class CodeWarmup
         return thread;
     }
 
-    /// <summary>The methods that would be compiled ahead: bodies of plain (non-generic) code of moderate size.</summary>
+    /// <summary>
+    /// The methods that would be compiled ahead: bodies of moderate size in plain types. A generic method is taken
+    /// over reference types (its constraint's class, or object), whose compiled code every reference type shares.
+    /// </summary>
     public static IEnumerable<MethodBase> Candidates(Assembly assembly)
     {
         Type[] types;
@@ -54,30 +57,86 @@ public static class CodeWarmup
         }
         foreach (var type in types)
         {
-            if (type.ContainsGenericParameters || type.IsInterface)
+            List<MethodBase> found;
+            try
             {
+                found = [.. MethodsOf(type)];
+            }
+            catch (Exception)
+            {
+                // A type whose members cannot be read (a missing dependency) is left as it is.
                 continue;
             }
-            // Instance constructors only: a type's static constructor is left to run when the type is first used.
-            var members = type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared & ~BindingFlags.Static));
-            foreach (var m in members)
+            foreach (var m in found)
             {
-                if (m.IsAbstract || m.ContainsGenericParameters
-                    || (m.Attributes & MethodAttributes.PinvokeImpl) != 0
-                    || (m.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0)
-                {
-                    continue;
-                }
-                var size = m.GetMethodBody()?.GetILAsByteArray()?.Length ?? 0;
-                if (size is > 0 and <= MaxIlBytes)
-                {
-                    yield return m;
-                }
+                yield return m;
             }
         }
     }
 
+    private static IEnumerable<MethodBase> MethodsOf(Type type)
+    {
+        if (type.ContainsGenericParameters || type.IsInterface)
+        {
+            yield break;
+        }
+        // Instance constructors only: a type's static constructor is left to run when the type is first used.
+        var members = type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared & ~BindingFlags.Static));
+        foreach (var member in members)
+        {
+            var m = member is MethodInfo { IsGenericMethodDefinition: true } generic ? Shared(generic) : member;
+            if (m is null || m.IsAbstract || m.ContainsGenericParameters
+                || (m.Attributes & MethodAttributes.PinvokeImpl) != 0
+                || (m.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0)
+            {
+                continue;
+            }
+            var size = m.GetMethodBody()?.GetILAsByteArray()?.Length ?? 0;
+            if (size is > 0 and <= MaxIlBytes)
+            {
+                yield return m;
+            }
+        }
+    }
+
+    // The method over a reference type for each type parameter, or null when one must be a value type.
+    private static MethodInfo? Shared(MethodInfo generic)
+    {
+        var parameters = generic.GetGenericArguments();
+        var arguments = new Type[parameters.Length];
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            var p = parameters[i];
+            if ((p.GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) != 0)
+            {
+                return null;
+            }
+            arguments[i] = p.GetGenericParameterConstraints().FirstOrDefault(static c => c.IsClass) ?? typeof(object);
+        }
+        try
+        {
+            return generic.MakeGenericMethod(arguments);
+        }
+        catch (ArgumentException)
+        {
+            // An interface or another type parameter in the constraints: left to be compiled when first used.
+            return null;
+        }
+    }
+
     private static void Compile(List<Assembly> assemblies)
+    {
+        try
+        {
+            CompileAll(assemblies);
+        }
+        catch (Exception)
+        {
+            // Nothing waits for this work: whatever is left is compiled when it first runs.
+        }
+    }
+
+    private static void CompileAll(List<Assembly> assemblies)
     {
         foreach (var assembly in assemblies)
         {

@@ -25,8 +25,12 @@ public sealed class CodeWarmupTests
         {
             sum += (int)routine.Current;
         }
+        // So is a generic method used with a reference type.
+        string[] words = ["one", "two"];
+        var word = WarmupRoutine.FirstOf(words);
         Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
         Assert.Equal(3, sum);
+        Assert.Equal("one", word);
         Assert.False(WarmupProbeLog.StaticConstructorRan);
     }
 
@@ -38,7 +42,9 @@ public sealed class CodeWarmupTests
             .Select(m => m.Name)
             .ToHashSet();
         Assert.Contains(nameof(WarmupShapes.Plain), names);
-        Assert.DoesNotContain(nameof(WarmupShapes.Generic), names);
+        Assert.Contains(nameof(WarmupShapes.Generic), names);
+        Assert.Contains(nameof(WarmupShapes.OfClass), names);
+        Assert.DoesNotContain(nameof(WarmupShapes.OfValue), names);
         Assert.DoesNotContain(nameof(WarmupShapes.Abstract.Nothing), names);
         Assert.DoesNotContain(".cctor", names);
     }
@@ -72,6 +78,9 @@ internal static class WarmupRoutine
             yield return 1;
         }
     }
+
+    public static T FirstOf<T>(T[] items)
+        where T : class => items[0];
 }
 
 internal static class WarmupShapes
@@ -81,6 +90,12 @@ internal static class WarmupShapes
     public static long Plain() => Loaded.Ticks;
 
     public static T Generic<T>(T value) => value;
+
+    public static string OfClass<T>(T value)
+        where T : Exception => value.Message;
+
+    public static T OfValue<T>(T value)
+        where T : struct => value;
 
     public abstract class Abstract
     {
