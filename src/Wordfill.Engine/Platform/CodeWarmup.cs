@@ -138,22 +138,82 @@ public static class CodeWarmup
 
     private static void CompileAll(List<Assembly> assemblies)
     {
+        var valueGenerics = new HashSet<Type>();
         foreach (var assembly in assemblies)
         {
             foreach (var m in Candidates(assembly))
             {
-                try
+                Prepare(m);
+                foreach (var t in SignatureTypes(m))
                 {
-                    // A method that implements an interface (a routine's MoveNext) is only compiled ahead once
-                    // its entry point exists; asking for the entry point runs nothing.
-                    _ = m.MethodHandle.GetFunctionPointer();
-                    RuntimeHelpers.PrepareMethod(m.MethodHandle);
-                }
-                catch (Exception)
-                {
-                    // A method that cannot be compiled ahead is compiled when it first runs, as without this.
+                    CollectValueGenerics(t, valueGenerics);
                 }
             }
+        }
+        // A generic value type in the signatures (a nullable tuple, say) has code of its own, not shared.
+        foreach (var type in valueGenerics)
+        {
+            foreach (var m in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared & ~BindingFlags.Static)))
+            {
+                if (!m.IsAbstract && !m.ContainsGenericParameters)
+                {
+                    Prepare(m);
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<Type> SignatureTypes(MethodBase m)
+    {
+        if (m is MethodInfo info)
+        {
+            yield return info.ReturnType;
+        }
+        foreach (var p in m.GetParameters())
+        {
+            yield return p.ParameterType;
+        }
+    }
+
+    private static void CollectValueGenerics(Type t, HashSet<Type> into)
+    {
+        while (t.HasElementType)
+        {
+            t = t.GetElementType()!;
+        }
+        if (!t.IsConstructedGenericType || t.ContainsGenericParameters)
+        {
+            return;
+        }
+        if (t.IsValueType && !into.Add(t))
+        {
+            return;
+        }
+        foreach (var argument in t.GetGenericArguments())
+        {
+            CollectValueGenerics(argument, into);
+        }
+    }
+
+    private static void Prepare(MethodBase m)
+    {
+        try
+        {
+            // A method that implements an interface (a routine's MoveNext) is only compiled ahead once its entry
+            // point exists; asking for the entry point runs nothing.
+            _ = m.MethodHandle.GetFunctionPointer();
+            if (m.DeclaringType is { IsConstructedGenericType: true } owner)
+            {
+                RuntimeHelpers.PrepareMethod(m.MethodHandle, [.. owner.GetGenericArguments().Select(static a => a.TypeHandle)]);
+            }
+            else
+            {
+                RuntimeHelpers.PrepareMethod(m.MethodHandle);
+            }
+        }
+        catch (Exception)
+        {
+            // A method that cannot be compiled ahead is compiled when it first runs, as without this.
         }
     }
 }

@@ -25,10 +25,12 @@ public sealed class CodeWarmupTests
         {
             sum += (int)routine.Current;
         }
-        // So is a generic method used with a reference type.
+        // So is a generic method used with a reference type, and a generic value type that a signature names.
         string[] words = ["one", "two"];
         var word = WarmupRoutine.FirstOf(words);
+        var found = WarmupRoutine.Find(2);
         Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - before);
+        Assert.Equal((2, TimeSpan.FromSeconds(2)), found.GetValueOrDefault());
         Assert.Equal(3, sum);
         Assert.Equal("one", word);
         Assert.False(WarmupProbeLog.StaticConstructorRan);
@@ -81,6 +83,8 @@ internal static class WarmupRoutine
 
     public static T FirstOf<T>(T[] items)
         where T : class => items[0];
+
+    public static (int Count, TimeSpan Span)? Find(int n) => n > 0 ? (n, TimeSpan.FromSeconds(n)) : null;
 }
 
 internal static class WarmupShapes
