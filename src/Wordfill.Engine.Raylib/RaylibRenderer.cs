@@ -519,7 +519,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         }
     }
 
-    // Opaque plain rectangles, by the pixels they surely cover: inside the rounded corners and the clip.
+    // Opaque plain rectangles, by the pixels they surely cover within the clip. A rounded one covers all of its
+    // box but the four corners: the cross of a band as wide as the box and a band as tall, each short of the arcs.
     private void FindOccluders(PixelRect region)
     {
         var s = frame.Scale;
@@ -531,14 +532,26 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
                 continue;
             }
             var tl = frame.VirtualToWindow(new Vector2(c.Area.X, c.Area.YMax));
-            var inset = (MathF.Max(c.Radius, 0f) * s) + 1f;
-            var inner = new PixelRect(
-                (int)MathF.Ceiling(tl.X + inset), (int)MathF.Ceiling(tl.Y + inset),
-                (int)MathF.Floor(tl.X + (c.Area.Width * s) - inset), (int)MathF.Floor(tl.Y + (c.Area.Height * s) - inset)).Intersect(c.Clip).Intersect(region);
-            if (inner.Area >= MinOccluderArea)
+            var (w, h) = (c.Area.Width * s, c.Area.Height * s);
+            var arc = (MathF.Max(c.Radius, 0f) * s) + 1f;
+            AddOccluder(i, Inside(tl, w, h, 1f, arc).Intersect(c.Clip).Intersect(region));
+            if (c.Radius > 0f)
             {
-                occluders.Add((i, inner));
+                AddOccluder(i, Inside(tl, w, h, arc, 1f).Intersect(c.Clip).Intersect(region));
             }
+        }
+    }
+
+    // The whole pixels of a box less a margin across and a margin down.
+    private static PixelRect Inside(Vector2 tl, float w, float h, float across, float down) => new(
+        (int)MathF.Ceiling(tl.X + across), (int)MathF.Ceiling(tl.Y + down),
+        (int)MathF.Floor(tl.X + w - across), (int)MathF.Floor(tl.Y + h - down));
+
+    private void AddOccluder(int index, PixelRect cover)
+    {
+        if (cover.Area >= MinOccluderArea)
+        {
+            occluders.Add((index, cover));
         }
     }
 

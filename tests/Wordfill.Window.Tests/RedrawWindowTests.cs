@@ -140,6 +140,9 @@ public sealed class RedrawWindowTests(WindowFixture fixture)
         if (f.Glow)
         {
             r.DrawSprite(sprite("glow"), Matrix3x2.CreateScale(48, 48) * Matrix3x2.CreateTranslation(100, 420), EngineColor.White);
+            // Under the panel: one square by its straight left edge, hidden; one in its rounded corner, seen past the arc.
+            r.DrawSprite(sprite("field"), Matrix3x2.CreateScale(12, 12) * Matrix3x2.CreateTranslation(72, 360), EngineColor.FromBytes(250, 60, 200));
+            r.DrawSprite(sprite("field"), Matrix3x2.CreateScale(20, 20) * Matrix3x2.CreateTranslation(70, 250), EngineColor.FromBytes(250, 60, 200));
         }
         r.DrawSprite(sprite("tile"), Matrix3x2.CreateScale(64, 64) * Matrix3x2.CreateTranslation(f.Tile), EngineColor.White);
         r.DrawRect(new Rect(10, 10, 200, 40), EngineColor.Black.WithAlpha(0.4f), 10f);

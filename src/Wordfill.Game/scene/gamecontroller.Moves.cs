@@ -443,6 +443,8 @@ public partial class gamecontroller
         shouldNotOpenMissions = true;
         shouldNotOpenChapters = true;
         StartCoroutine(StartLevelCompletedAnimation(0f, 0f, 0f));
+        // While the completed screen shows, the code of the next level's start is compiled off the main thread.
+        CodeWarmup.Start(typeof(gamecontroller).Assembly, typeof(GameObject).Assembly);
     }
 
     private void AnimatingBackToPrepareEnded()

@@ -199,8 +199,9 @@ public partial class gamecontroller
 
     /// <summary>
     /// Resumes the stored level of this word language and mode, or starts the one after the last completed. The
-    /// start is one unit: moving on from a completed level, the new level, its words in the history and its popup
-    /// are saved together.
+    /// start is one unit: moving on from a completed level, the new level, its words in the history, its popup and
+    /// its background are saved together. The board is laid out after the unit, which writes nothing, while the
+    /// save is being written.
     /// </summary>
     public void StartNextLevel()
     {
@@ -209,29 +210,34 @@ public partial class gamecontroller
             canvas.SortingOrder = 2;
         }
         draggingPlayableTile = null;
-        RemoveTiles();
-        using var unit = Store.BeginUnit();
-        var code = SettingsHelper.Instance.GameLanguageString;
-        // A mission stored as completed is paid in the same save; one still waiting was left by a kill in an older version.
-        MissionsHelper.Instance.PayNowCompletedMission();
-        var finished = Level.LoadCompletedLevel(code, selectedSuperMode);
-        var resumed = Level.LoadCurrentLevel(code, selectedSuperMode);
-        if (resumed is not null)
+        Level? resumed;
+        PopupType popup;
+        using (Store.BeginUnit())
         {
-            currentLevel = resumed;
-        }
-        else
-        {
-            if (finished is { } done)
+            var code = SettingsHelper.Instance.GameLanguageString;
+            // A mission stored as completed is paid in the same save; one still waiting was left by a kill in an older version.
+            MissionsHelper.Instance.PayNowCompletedMission();
+            var finished = Level.LoadCompletedLevel(code, selectedSuperMode);
+            resumed = Level.LoadCurrentLevel(code, selectedSuperMode);
+            if (resumed is not null)
             {
-                MoveOnFromCompletedLevel(done.Number, done.Words, code);
+                currentLevel = resumed;
             }
-            var last = SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp(code, selectedSuperMode);
-            currentLevel = LevelHelper.Instance.GetNextLevel(last + 1, selectedSuperMode);
-            Level.SaveCurrentLevel(currentLevel, code);
+            else
+            {
+                if (finished is { } done)
+                {
+                    MoveOnFromCompletedLevel(done.Number, done.Words, code);
+                }
+                var last = SettingsHelper.Instance.GetLastCompletedLevelForOneLanguageApp(code, selectedSuperMode);
+                currentLevel = LevelHelper.Instance.GetNextLevel(last + 1, selectedSuperMode);
+                Level.SaveCurrentLevel(currentLevel, code);
+            }
+            popup = SettingsHelper.Instance.ShowPopupForLevel(currentLevel.Number);
+            LoadSkin(currentLevel.Number, selectedSuperMode);
         }
+        RemoveTiles();
         var level = currentLevel;
-        var popup = SettingsHelper.Instance.ShowPopupForLevel(level.Number);
         var popupDue = popup != PopupType.None;
         if (popupDue)
         {
@@ -248,7 +254,6 @@ public partial class gamecontroller
             level.MultiplierMode = MultiplierMode.None;
             flickerCountDown = 0f;
         }
-        LoadSkin(level.Number, selectedSuperMode);
         GenerateGrid(level, resumed is not null);
         foreach (var tile in AllPlayableTilesToBePLacedInPrepare)
         {
