@@ -675,7 +675,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IFontMetrics, IDisposable
         if (cornerRadius > 0f)
         {
             var roundness = Math.Clamp(2f * cornerRadius / MathF.Min(rect.Width, rect.Height), 0f, 1f);
-            Raylib_cs.Raylib.DrawRectangleRounded(r, roundness, 12, ToRaylib(color));
+            // A corner gets about a segment per pixel of its radius, up to twelve: a confetti bit's pixel-wide corner
+            // needs one, not twelve triangles.
+            var radius = roundness * MathF.Min(r.Width, r.Height) / 2f;
+            var segments = Math.Clamp((int)MathF.Ceiling(radius), 1, 12);
+            Raylib_cs.Raylib.DrawRectangleRounded(r, roundness, segments, ToRaylib(color));
         }
         else
         {
